@@ -1,0 +1,6 @@
+namespace Wanders.Game.Content;
+
+public sealed class FurnitureData
+{
+    public enum FurnitureType { Heavy, Light, Wallpaper }
+}
