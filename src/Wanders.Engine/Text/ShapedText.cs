@@ -55,7 +55,11 @@ internal sealed class ShapedText
 
     public int StartOf(int grapheme) => starts[grapheme];
 
-    public int GraphemeAt(int charIndex) => starts.BinarySearch(charIndex) is var found and >= 0 ? found : ~found - 1;
+    public int GraphemeAt(int charIndex)
+    {
+        var found = starts.BinarySearch(charIndex);
+        return found >= 0 ? found : ~found - 1;
+    }
 
     public float Width(int first, int end) => edges[end] - edges[first];
 
