@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Wanders.Engine;
+
+/// <summary>A drawing in a file. The origin of its view box is its pivot.</summary>
+internal sealed class SvgPicture(string name) : Picture(name)
+{
+    private readonly Lock reading = new();
+    private Rect? bounds;
+    private SKPicture? recording;
+
+    public override Rect Bounds => bounds ??= ReadBounds();
+
+    public static string PathOf(string name) => Path.Combine(Folder, name.Split('#')[0] + ".svg");
+
+    internal override void Paint(SKCanvas canvas)
+    {
+        lock (reading)
+            recording ??= Read();
+        canvas.DrawPicture(recording, Bounds.Min.X, -Bounds.Max.Y);
+    }
+
+    // A picture that cannot be read is a fault, reported once; after that it is simply blank.
+    private T Reading<T>(Func<string, T> read, Func<T> blank)
+    {
+        try
+        {
+            return read(PathOf(Name));
+        }
+        catch (Exception exception)
+        {
+            Log.Crash(new InvalidDataException($"The picture '{Name}' cannot be read: {exception.Message}"));
+            return blank();
+        }
+    }
+
+    private Rect ReadBounds() => Reading(
+        path =>
+        {
+            using var xml = XmlReader.Create(path);
+            xml.MoveToContent();
+            float[] box = [.. (xml.GetAttribute("viewBox") ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+            return box is [var left, var top, > 0 and var width, > 0 and var height]
+                ? new Rect(new(left, -top - height), new(left + width, -top))
+                : throw new InvalidDataException("it has no viewBox");
+        },
+        () => Rect.Around(Vector2.Zero, Vector2.One));
+
+    private SKPicture Read() => Reading(
+        path =>
+        {
+            var root = XElement.Load(path);
+            root.SetAttributeValue("width", Bounds.Width);
+            root.SetAttributeValue("height", Bounds.Height);
+            if (Name.Split('#') is [_, var variant])
+                ApplyVariant(root, variant);
+            using var text = new MemoryStream(Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting)));
+            using var svg = new SKSvg();
+            var drawing = svg.Load(text) ?? throw new InvalidDataException("it is not SVG");
+            // Recorded anew, so that the parser's far larger model of the file can go.
+            return Record(canvas => canvas.DrawPicture(drawing));
+        },
+        () => Record(_ => { }));
+
+    private SKPicture Record(Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(Bounds.Width, Bounds.Height)));
+        return recorder.EndRecording();
+    }
+
+    private static void ApplyVariant(XElement root, string variant)
+    {
+        foreach (var element in root.Descendants())
+        {
+            string[] classes = ((string?)element.Attribute("class") ?? "").Split(' ');
+            if (classes.Contains("if-" + variant))
+                element.SetAttributeValue("display", null);
+            else if (classes.Contains("unless-" + variant))
+                element.SetAttributeValue("display", "none");
+        }
+    }
+}

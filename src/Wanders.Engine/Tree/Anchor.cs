@@ -1,0 +1,12 @@
+namespace Wanders.Engine;
+
+/// <summary>Named points of a rectangle, for <see cref="Node.Anchor"/> and <see cref="Node.Pivot"/>.</summary>
+public static class Anchor
+{
+    public static readonly Vector2 TopLeft = new(0, 1), Top = new(0.5f, 1), TopRight = new(1, 1);
+    public static readonly Vector2 Left = new(0, 0.5f), Centre = new(0.5f, 0.5f), Right = new(1, 0.5f);
+    public static readonly Vector2 BottomLeft = new(0, 0), Bottom = new(0.5f, 0), BottomRight = new(1, 0);
+}
+
+[Flags]
+public enum Axes { None = 0, X = 1, Y = 2, Both = X | Y }
