@@ -1,6 +1,52 @@
+using static Wanders.Game.Content.FilterTypeEnum;
+
 namespace Wanders.Game.Content;
 
-public sealed class FurnitureData
+/// <summary>Heavy pieces stand on the floor and light ones hang on the wall. Each kind numbers its pieces from 0.</summary>
+public sealed class FurnitureData(Field heavy, Field light)
 {
+    public const string HeavyName = "furniture-heavy";
+    public const string LightName = "furniture-light";
+
     public enum FurnitureType { Heavy, Light, Wallpaper }
+
+    /// <summary>Cells across by cells up.</summary>
+    public enum GridType { OneByOne, OneByTwo, TwoByOne, TwoByTwo }
+
+    public Pieces heavyFurnitureData { get; } = new(heavy, FurnitureType.Heavy);
+    public Pieces lightFurnitureData { get; } = new(light, FurnitureType.Light);
+
+    public IEnumerable<Data> All => heavyFurnitureData.Concat(lightFurnitureData);
+
+    /// <summary>Null for wallpaper, and for an id that no piece has.</summary>
+    public Data? Find(FurnitureType furnitureType, int id) => All.FirstOrDefault(piece => piece.Type == furnitureType && piece.Id == id);
+
+    /// <summary>An author's aid: puts every piece of a kind at the starting price. Pictures and ids follow from the rows.</summary>
+    public void UpdateDataByType(FurnitureType furnitureType)
+    {
+        foreach (var piece in All.Where(piece => piece.Type == furnitureType))
+            piece.itemPrice = 100;
+    }
+
+    public sealed class Pieces(Field file, FurnitureType type) : Table<Data>(file.List(row => new Data(row, type)));
+
+    public sealed class Data(Field row, FurnitureType type) : Row(row)
+    {
+        public FurnitureType Type => type;
+        public FurnitureFilterType filterType { get; } = row["filter"].Choice<FurnitureFilterType>();
+        public GridType gridType { get; } = row["grid"].Choice<GridType>();
+        public StringT itemName { get; } = row["name"].Text();
+        public StringT itemDescription { get; } = row["description"].Text();
+        public int itemPrice { get; internal set; } = row["price"].Amount();
+
+        /// <summary>Its look in each of its states, such as a lamp's off and on.</summary>
+        public IReadOnlyList<Picture> States { get; } =
+            [.. Enumerable.Range(0, Math.Max(1, row["states"].Amount(or: 1))).Select(state => Art(row, "furniture", state == 0 ? "" : $"#{state}"))];
+
+        public Picture itemSprite => States[0];
+        public Picture itemIcon => itemSprite;
+
+        public (int Across, int Up) Footprint =>
+            (gridType is GridType.TwoByOne or GridType.TwoByTwo ? 2 : 1, gridType is GridType.OneByTwo or GridType.TwoByTwo ? 2 : 1);
+    }
 }
