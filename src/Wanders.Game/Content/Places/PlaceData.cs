@@ -21,7 +21,7 @@ public sealed class PlaceData(string scene, Field file)
     /// <summary>Back to front. Things stand on the last one whose parallax is 1.</summary>
     public IReadOnlyList<LayerData> Layers { get; } = file["layers"].List(layer => new LayerData(layer));
     public IReadOnlyList<ThingData> Things { get; } = ThingData.ReadAll(file["things"]);
-    public IReadOnlyList<FixtureData> Fixtures { get; } = file["fixtures"].List(fixture => new FixtureData(fixture));
+    public IReadOnlyList<FixtureData> Fixtures { get; } = FixtureData.ReadAll(file["fixtures"]);
     public BugSpawnData? Bugs { get; } = file["bugs"].Optional(bugs => new BugSpawnData(bugs));
 
     /// <summary>The x at which the camera looks while Mirello is elsewhere.</summary>

@@ -26,7 +26,7 @@ public static partial class SaveManager
         public int harvestNum = HarvestNum;
 
         /// <summary>When the crop is ripe.</summary>
-        public double plantOA;
+        public double plantOA = RipeOA(PlantNum);
     }
 
     public sealed class RepairSave(string _buildingName)

@@ -1,0 +1,45 @@
+namespace Wanders.Game.Content;
+
+/// <summary>
+/// Something in a place that opens a part of the game. A kind that needs more than a position has a subclass that reads
+/// its further fields, and names it in <see cref="Kinds"/>.
+/// </summary>
+public class FixtureData(Field fixture)
+{
+    private static readonly Dictionary<string, Func<Field, FixtureData>> Kinds = new()
+    {
+        ["adTicketMachine"] = Plain,
+        ["airport"] = Plain,
+        ["blindBox"] = Plain,
+        ["donationBoard"] = Plain,
+        ["door"] = fixture => new DoorFixture(fixture),
+        ["minigame"] = fixture => new MiniGameFixture(fixture),
+        ["museumCase"] = fixture => new MuseumCaseFixture(fixture),
+        ["museumKeeper"] = Plain,
+        ["museumWing"] = fixture => new DoorFixture(fixture),
+        ["store"] = Plain,
+    };
+
+    public Origin Origin { get; } = fixture.Origin;
+    public string Kind { get; } = fixture["kind"].Word();
+
+    /// <summary>Its foot point.</summary>
+    public Vector2 At { get; } = fixture["at"].Point();
+
+    /// <summary>Given when the backdrop draws it, so that the game only marks it.</summary>
+    public Vector2? Size { get; } = fixture.Has("size") ? fixture["size"].Point() : null;
+
+    /// <summary>Leaves out those of an unknown kind.</summary>
+    internal static IReadOnlyList<FixtureData> ReadAll(Field fixtures) => [.. fixtures.List(Read).OfType<FixtureData>()];
+
+    private static FixtureData? Read(Field fixture)
+    {
+        if (Kinds.TryGetValue(fixture["kind"].Word(), out var read))
+            return read(fixture);
+
+        fixture.Report($"there is no kind of fixture called '{Plain(fixture).Kind}'");
+        return null;
+    }
+
+    private static FixtureData Plain(Field fixture) => new(fixture);
+}
