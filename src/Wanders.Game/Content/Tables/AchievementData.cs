@@ -15,7 +15,7 @@ public sealed class Achievement : Row
     {
         title = row["title"].Text();
         description = row["description"].Text();
-        icon = row["icon"].Picture();
+        icon = Art(row, AchievementData.Name);
         achievementType = row["type"].Choice<AchievementType>();
 
         if (FriendCheck)

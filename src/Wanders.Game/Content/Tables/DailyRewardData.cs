@@ -10,7 +10,7 @@ public sealed class DailyRewardData(Field file) : Table<DailyRewardData.Data>(fi
         public enum TaskType { FishFishes, CatchBugs, TalkToFriend, RollGachapon, BuyAnItem, SellFishes, HarvestPlant, PlantSeed }
 
         public StringT taskDescription { get; } = row["description"].Text();
-        public Picture taskIcon { get; } = row["icon"].Picture();
+        public Picture taskIcon { get; } = row["art"].Picture();
         public TaskType taskType { get; } = row["type"].Choice<TaskType>();
         public int quantity { get; } = row["quantity"].Amount();
 
