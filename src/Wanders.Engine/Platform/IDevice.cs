@@ -35,6 +35,7 @@ public interface IDevice
     /// <summary>Hands a link to the system; false when that fails or <see cref="Links"/> does not allow it.</summary>
     bool OpenUrl(string url);
 
+    /// <summary>Safe from any thread, so a timer can raise one while the game is minimised and takes no steps.</summary>
     void ShowNotification(string title, string body);
 
     /// <summary>Adds a picture to an album, under a numbered name if its own is taken. Gives its path, or null on failure.</summary>

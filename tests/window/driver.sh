@@ -1,0 +1,75 @@
+# Verbs for playing the built game in a real window on a display of its own. Points are the game's: 1080x1920, y up.
+# Whoever sources this sets $game to the program and $scratch to an empty folder.
+
+data="$scratch/data"
+
+# Tries a command until it succeeds, for up to half a minute.
+eventually() {
+  local deadline=$((SECONDS + 30))
+  until "$@"; do
+    [ $SECONDS -lt $deadline ] || { echo "Gave up waiting for: $*"; return 1; }
+    sleep 0.05
+  done
+}
+
+open_display() {
+  Xvfb -displayfd 3 -screen 0 1400x1100x24 -fbdir "$scratch" -nolisten tcp -noreset 3>"$scratch/display" >/dev/null 2>&1 &
+  display_pid=$!
+  eventually test -s "$scratch/display" || return
+  export DISPLAY=":$(cat "$scratch/display")" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+  openbox --startup "touch '$scratch/managed'" >/dev/null 2>&1 &
+  eventually test -e "$scratch/managed"
+}
+
+# The window manager ends with its display.
+close_display() { kill "$display_pid"; }
+
+start_game() {
+  dotnet "$game" --data-dir "$data" "$@" >"$scratch/output" 2>&1 &
+  game_pid=$!
+  eventually find_window || { cat "$scratch/output"; return 1; }
+  xdotool windowactivate --sync "$window"
+}
+
+find_window() { window="$(xdotool search --onlyvisible --name '^Mirello Wanders$' 2>/dev/null)"; }
+
+has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
+
+# Succeeds when the game ends cleanly, with no fault in its log.
+game_ends() {
+  eventually has_ended && wait "$game_pid" && logged 'Closed.' && ! grep -A5 ' Crash ' "$data/game.log"
+}
+
+close_game() { xdotool key alt+F4 && game_ends; }
+
+window_size() { xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: //p'; }
+
+has_size() { [ "$(window_size)" = "$1" ]; }
+
+resize() { xdotool windowmove "$window" 20 20 windowsize "$window" "$1" "$2" && eventually has_size "$1x$2"; }
+
+# Moves the mouse to a point of the game, allowing for the letterbox.
+point_at() {
+  xdotool mousemove --window "$window" $(window_size | awk -Fx -v x="$1" -v y="$2" '{
+    scale = ($1 / 1080 < $2 / 1920) ? $1 / 1080 : $2 / 1920
+    print int($1 / 2 + (x - 540) * scale), int($2 / 2 - (y - 960) * scale)
+  }')
+}
+
+click() { point_at "$1" "$2" && xdotool click 1; }
+
+# Reads rrggbb from the display's frame buffer, which Xvfb keeps as a file with 4 bytes a pixel at its end.
+colour_at() {
+  local X Y SCREEN WINDOW buffer="$scratch/Xvfb_screen0"
+  point_at "$1" "$2"
+  eval "$(xdotool getmouselocation --shell)"
+  # Out of the way, because the cursor is drawn into the buffer too.
+  xdotool mousemove 1399 1099 getmouselocation >/dev/null
+  od -An -tx1 -N3 -j $(($(wc -c <"$buffer") - 4 * (1400 * (1100 - Y) - X))) "$buffer" | awk '{ print $3 $2 $1 }'
+}
+
+shows() { [ "$(colour_at "$1" "$2")" = "$3" ]; }
+
+logged() { grep -qF "$1" "$data/game.log" 2>/dev/null; }
+
+saved() { grep -qF "$1" "$data/preferences.json" 2>/dev/null; }
