@@ -6,7 +6,9 @@ namespace Wanders.Desktop;
 /// <summary>Gives a stage all that it needs of a desktop: settings, clock, storage, device, sound and a window.</summary>
 public static class DesktopHost
 {
-    /// <summary>Plays the stage that <paramref name="start"/> makes until the window is closed or the device is told to quit.</summary>
+    /// <summary>
+    /// Plays the stage that <paramref name="start"/> makes until the window is closed or the device is told to quit.
+    /// </summary>
     /// <exception cref="LaunchException">The data folder or the display cannot be used.</exception>
     /// <exception cref="SettingsException">A settings file is missing or malformed.</exception>
     public static void Run(Options options, Func<Stage> start, Action<FrameReport>? afterFrame = null)

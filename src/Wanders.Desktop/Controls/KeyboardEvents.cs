@@ -3,7 +3,8 @@ namespace Wanders.Desktop;
 /// <summary>Brings keys, typed text, input methods and paste from the window to the game.</summary>
 internal sealed unsafe class KeyboardEvents(GameWindow window, Stage stage)
 {
-    private static readonly SDL_Keymod ShortcutKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+    private static readonly SDL_Keymod ShortcutKey =
+        OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
     private TextField? edited;
 

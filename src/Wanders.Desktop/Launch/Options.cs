@@ -5,7 +5,8 @@ using System.Globalization;
 namespace Wanders.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record Options(string DataDir, TimeProvider? Clock = null, int? Seed = null, string? Scene = null, string? SettingsFile = null)
+public sealed record Options(
+    string DataDir, TimeProvider? Clock = null, int? Seed = null, string? Scene = null, string? SettingsFile = null)
 {
     private static string UsualDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -31,7 +32,8 @@ public sealed record Options(string DataDir, TimeProvider? Clock = null, int? Se
         {
             HelpName = "N",
             Description = "Draw the same random numbers on every run",
-            CustomParser = Expecting<int?>("a whole number", text => int.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : null),
+            CustomParser = Expecting<int?>("a whole number",
+                text => int.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : null),
         };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open this scene instead of the first" };
         var settings = new Option<string>("--settings")
@@ -43,13 +45,19 @@ public sealed record Options(string DataDir, TimeProvider? Clock = null, int? Se
         Options? options = null;
         var command = new RootCommand("Mirello Wanders, a cosy game of small journeys.") { dataDir, now, seed, scene, settings };
         command.SetAction(given => options = new(
-            given.GetValue(dataDir) ?? UsualDataDir, given.GetValue(now), given.GetValue(seed), given.GetValue(scene), given.GetValue(settings)));
+            given.GetValue(dataDir) ?? UsualDataDir,
+            given.GetValue(now),
+            given.GetValue(seed),
+            given.GetValue(scene),
+            given.GetValue(settings)));
 
         var result = command.Parse(arguments);
         if (result.Errors is [var first, ..])
             throw new LaunchException($"{first.Message} See --help.");
         result.Invoke();
-        return options is { DataDir: "" } or { SettingsFile: "" } ? throw new LaunchException("A path cannot be empty.") : options;
+        if (options is { DataDir: "" } or { SettingsFile: "" })
+            throw new LaunchException("A path cannot be empty.");
+        return options;
     }
 
     private static Func<ArgumentResult, T?> Expecting<T>(string expected, Func<string, T?> parse) => argument =>

@@ -36,7 +36,8 @@ internal sealed unsafe class DesktopDevice(DataFolder dataFolder) : IDevice
             var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
             return mode is null
                 ? default
-                : new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density), (int)MathF.Round(mode->refresh_rate));
+                : new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density),
+                    (int)MathF.Round(mode->refresh_rate));
         }
     }
 
@@ -73,7 +74,8 @@ internal sealed unsafe class DesktopDevice(DataFolder dataFolder) : IDevice
 
     public string? SaveToGallery(string album, string name, byte[] bytes)
     {
-        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        var pictures =
+            Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
         return new Gallery(pictures).Save(album, name, bytes);
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wanders.Desktop;
 
-/// <summary>For machines without OpenGL: Skia draws in memory, and SDL copies that to the window in whatever format it has.</summary>
+/// <summary>
+/// For machines without OpenGL: Skia draws in memory, and SDL copies that to the window in whatever format it has.
+/// </summary>
 internal sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
 {
     private SKSurface? surface;
@@ -17,7 +19,8 @@ internal sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
             Dispose();
             samePixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             if (samePixels is not null)
-                surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), samePixels->pixels, samePixels->pitch);
+                surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888),
+                    samePixels->pixels, samePixels->pitch);
         }
         return surface?.Canvas;
     }

@@ -80,7 +80,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Is(Flags.SDL_WINDOW_FULLSCREEN));
 
-    /// <summary>Call when it has moved or changed size: once it is maximised, its ordinary place can no longer be asked for.</summary>
+    /// <summary>
+    /// Call when it has moved or changed size: once it is maximised, its ordinary place can no longer be asked for.
+    /// </summary>
     public void NotePlace()
     {
         if (Is(Flags.SDL_WINDOW_MAXIMIZED | Flags.SDL_WINDOW_FULLSCREEN | Flags.SDL_WINDOW_MINIMIZED))

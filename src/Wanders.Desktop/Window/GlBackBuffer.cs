@@ -39,7 +39,8 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
             return null;
 
         // GLX answers any name with a stub, and Skia would crash calling the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
             return new GlBackBuffer(window, context, skia);
 

@@ -38,7 +38,9 @@ public interface IDevice
     /// <summary>Safe from any thread, so a timer can raise one while the game is minimised and takes no steps.</summary>
     void ShowNotification(string title, string body);
 
-    /// <summary>Adds a picture to an album, under a numbered name if its own is taken. Gives its path, or null on failure.</summary>
+    /// <summary>
+    /// Adds a picture to an album, under a numbered name if its own is taken. Gives its path, or null on failure.
+    /// </summary>
     string? SaveToGallery(string album, string name, byte[] bytes);
 
     /// <summary>Ends the game after this step, as closing the window does.</summary>

@@ -5,7 +5,8 @@ namespace Wanders.Engine;
 /// <summary>The settings of this build: addresses, keys and codes. An empty value counts as unset.</summary>
 public sealed class Settings(IReadOnlyDictionary<string, string> values)
 {
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     public Settings(params (string Key, string Value)[] values)
         : this(values.ToDictionary())

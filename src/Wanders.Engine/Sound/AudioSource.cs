@@ -24,7 +24,8 @@ public sealed class AudioSource
     }
 
     /// <summary>Plays a clip once, over whatever else is playing.</summary>
-    public void PlayOneShot(SoundClip clip, float level = 1) => mixer.Start(new Voice(this, clip, Mixer.Level(level), oneShot: true));
+    public void PlayOneShot(SoundClip clip, float level = 1) =>
+        mixer.Start(new Voice(this, clip, Mixer.Level(level), oneShot: true));
 
     public void Stop() => mixer.Stop(this, oneShotsToo: true);
 }

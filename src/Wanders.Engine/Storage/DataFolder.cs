@@ -31,7 +31,8 @@ public sealed class DataFolder(string root, IFiles? files = null)
     }
 
     /// <inheritdoc cref="ReadBytes"/>
-    public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public string? ReadText(string name) =>
+        ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>Replaces the file whole, or leaves it as it was and returns false.</summary>
     public bool WriteBytes(string name, byte[] bytes) => Attempt("write", name, path => Files.WriteAtomically(path, bytes));

@@ -71,7 +71,8 @@ internal sealed class PreferenceFile(DataFolder folder)
             using var document = JsonDocument.Parse(text);
             var values = Empty.ToBuilder();
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                values[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             return values.Count > 0 ? values.ToImmutable().Remove(EmptiedKey) : null;
         }
         catch (Exception wrong) when (wrong is JsonException or InvalidOperationException or FormatException)
@@ -83,7 +84,8 @@ internal sealed class PreferenceFile(DataFolder folder)
     private static byte[] Serialise(ImmutableSortedDictionary<string, object> values)
     {
         using var stream = new MemoryStream();
-        using (var json = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        using (var json =
+            new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values.IsEmpty ? values.Add(EmptiedKey, 1) : values)

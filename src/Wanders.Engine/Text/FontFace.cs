@@ -36,7 +36,8 @@ internal sealed class FontFace
         if (!Installed.TryGetValue((family, bold), out var face))
         {
             using var styles = SKFontManager.Default.GetFontStyles(family);
-            Installed[(family, bold)] = face = styles.Count > 0 && styles.CreateTypeface(StyleOf(bold)) is { } match ? Of(match) : null;
+            Installed[(family, bold)] = face =
+                styles.Count > 0 && styles.CreateTypeface(StyleOf(bold)) is { } match ? Of(match) : null;
         }
         return face;
     }

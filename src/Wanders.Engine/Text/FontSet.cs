@@ -50,7 +50,8 @@ public sealed class FontSet
     };
 
     /// <summary>Whether this machine can draw every character of the text.</summary>
-    public bool Covers(string text) => text.EnumerateRunes().All(rune => IsInvisible(rune) || FaceWith(rune, bold: false) is not null);
+    public bool Covers(string text) =>
+        text.EnumerateRunes().All(rune => IsInvisible(rune) || FaceWith(rune, bold: false) is not null);
 
     /// <summary>One face for a letter and all its marks, since marks cannot be placed across faces.</summary>
     internal FontFace FaceFor(ReadOnlySpan<char> grapheme, bool bold)

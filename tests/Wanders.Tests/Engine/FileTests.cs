@@ -48,9 +48,11 @@ public sealed class FileTests : IDisposable
     public void TheGalleryNumbersALaterPhotoAndStaysInItsAlbum()
     {
         var gallery = new Gallery(scratch.Path);
-        string?[] paths = [gallery.Save("Trip", "a.png", [1]), gallery.Save("Trip", "a.png", [2]), gallery.Save("Trip", "../a.png", [3])];
+        string?[] paths =
+            [gallery.Save("Trip", "a.png", [1]), gallery.Save("Trip", "a.png", [2]), gallery.Save("Trip", "../a.png", [3])];
 
-        Assert.Equal(["a.png", "a (2).png", "-a.png"], paths.Select(path => Path.GetRelativePath(Path.Combine(scratch.Path, "Trip"), path!)));
+        Assert.Equal(["a.png", "a (2).png", "-a.png"],
+            paths.Select(path => Path.GetRelativePath(Path.Combine(scratch.Path, "Trip"), path!)));
         Assert.Equal([1], File.ReadAllBytes(paths[0]!));
     }
 }

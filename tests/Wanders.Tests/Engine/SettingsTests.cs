@@ -13,7 +13,8 @@ public sealed class SettingsTests : IDisposable
             scratch.Write("a.json", """{ "kept": 7, "flag": false, "code": "1234", "key": "k" }"""),
             scratch.Write("b.json", """{ "flag": true, "code": "", "key": null }"""));
 
-        Assert.Equal(("7", true, null, null), (settings.Text("kept"), settings.Flag("flag"), settings.Text("code"), settings.Text("key")));
+        Assert.Equal(("7", true, null, null),
+            (settings.Text("kept"), settings.Flag("flag"), settings.Text("code"), settings.Text("key")));
     }
 
     [Theory]

@@ -99,6 +99,7 @@ public sealed class TextLayoutTests
     }
 
     private static TextLayout Lay(
-        string text, float width = float.PositiveInfinity, float height = float.PositiveInfinity, TextStyle? style = null, string language = "en") =>
+        string text, float width = float.PositiveInfinity, float height = float.PositiveInfinity,
+            TextStyle? style = null, string language = "en") =>
         TextLayout.Create(text, FontSet.For(language), style ?? Plain, new(width, height));
 }
