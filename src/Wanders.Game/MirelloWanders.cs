@@ -12,6 +12,7 @@ public static class MirelloWanders
 
     public static Stage Start(string scene = FirstScene)
     {
+        Picture.Folder = Path.Combine(ContentFolder.Path, "art");
         var stage = new Stage(_ => () => new Canvas { Children = [new Image("items/kite", 600)] });
         stage.Scenes.LoadAlone(scene);
         return stage;

@@ -10,7 +10,7 @@ internal sealed record WindowState(int X, int Y, int Width, int Height, bool Max
 
     private const string FileName = "window.json";
 
-    public SDL_Rect Bounds => new() { x = X, y = Y, w = Width, h = Height };
+    internal SDL_Rect Bounds => new() { x = X, y = Y, w = Width, h = Height };
 
     /// <summary>Upright, centred, and nine tenths of the desktop's height.</summary>
     public static WindowState FirstOn(SDL_Rect desktop)

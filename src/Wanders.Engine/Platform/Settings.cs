@@ -31,7 +31,8 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
 
     /// <summary>Null unless the address is safe to call: https, or http that stays on this machine.</summary>
     public Uri? Address(string key) =>
-        Uri.TryCreate(Text(key), UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(Text(key), UriKind.Absolute, out var uri)
+        && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? uri
             : null;
 

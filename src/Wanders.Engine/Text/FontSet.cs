@@ -66,7 +66,8 @@ public sealed class FontSet
     }
 
     private static bool IsInvisible(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format || rune.Value is >= 0xFE00 and <= 0xFE0F;
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+        || rune.Value is >= 0xFE00 and <= 0xFE0F;
 
     // Quicksand's regular is too thin beside the outlined art; its medium is installed as a family of its own.
     private static FontFace? Find(string family, bool bold) =>
