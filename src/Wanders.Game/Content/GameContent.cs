@@ -23,6 +23,8 @@ public sealed class GameContent
         letterData = new(reader.Table(LetterData.Name));
         achievements = new(reader.Table(AchievementData.Name));
         dailyTaskData = new(reader.Table(DailyRewardData.Name));
+        houses = new(reader.Table(HouseData.Name));
+        eggGroups = new(reader.Table(EggGroupData.Name));
         locations = new(reader.Table(CityData.Name));
 
         Places = reader.Folder("places").ToDictionary(place => place.Name, place => new PlaceData(place.Name, place.File));
@@ -53,6 +55,8 @@ public sealed class GameContent
     public AchievementData achievements { get; }
     public DailyRewardData dailyTaskData { get; }
     public DiaryData diaryData { get; }
+    public HouseData houses { get; }
+    public EggGroupData eggGroups { get; }
 
     /// <summary>The cities as travel sees them.</summary>
     public CityData locations { get; }

@@ -3,14 +3,14 @@ namespace Wanders.Tests.Content;
 public sealed class ContentReaderTests : IDisposable
 {
     private const string Kite = "- {id: 0, key: kite, name: Kite, description: It flies., price: 240}\n";
-    private const string Beach = "name: Beach\nwidth: 2160\n";
+    private const string Beach = "name: Beach\ncity: Ola\nwidth: 2160\n";
 
     private readonly ScratchFolder folder = new();
 
     public ContentReaderTests()
     {
-        Write("art/items/kite.svg", "<svg/>");
-        Write("tables/items.yaml", Kite);
+        folder.Write("art/items/kite.svg", "<svg/>");
+        folder.Write("tables/items.yaml", Kite);
     }
 
     [Theory]
@@ -24,7 +24,7 @@ public sealed class ContentReaderTests : IDisposable
     [InlineData("- id: 0\n  id: 0", "2: 'id' is given twice")]
     public void AFaultInATableIsReportedOnceWithItsLine(string items, string error)
     {
-        Write("tables/items.yaml", items);
+        folder.Write("tables/items.yaml", items);
         Assert.Equal([$"tables/items.yaml:{error}"], ErrorsIn("tables/items.yaml"));
     }
 
@@ -38,16 +38,16 @@ public sealed class ContentReaderTests : IDisposable
     [InlineData("diary: soon", "'diary' should be fields, not 'soon'")]
     public void SoIsAFaultInAnActivity(string field, string error)
     {
-        Write("places/Beach.yaml", $"{Beach}activities:\n  - at: [0, 0]\n    minutes: 5\n    {field}");
-        Assert.Equal([$"places/Beach.yaml:6: {error}"], ErrorsIn("places/Beach.yaml"));
+        folder.Write("places/Beach.yaml", $"{Beach}activities:\n  - at: [0, 0]\n    minutes: 5\n    {field}");
+        Assert.Equal([$"places/Beach.yaml:7: {error}"], ErrorsIn("places/Beach.yaml"));
     }
 
     [Fact]
     public void WhatIsSoundStillLoadsAmongFaults()
     {
-        Write("tables/fish.yaml", "- [unclosed");
-        Write("tables/hats.yaml", "[]");
-        Write("places/Beach.yaml", Beach + "things: [{villager: nobody}, {art: items/kite}]\nfixtures: [{kind: well, at: [0, 0]}]");
+        folder.Write("tables/fish.yaml", "- [unclosed");
+        folder.Write("tables/hats.yaml", "[]");
+        folder.Write("places/Beach.yaml", Beach + "things: [{villager: nobody}, {art: items/kite}]\nfixtures: [{kind: well, at: [0, 0]}]");
         var content = GameContent.Load(folder.Path);
 
         Assert.Equal(240, content.itemData["kite"].itemPrice);
@@ -61,8 +61,8 @@ public sealed class ContentReaderTests : IDisposable
     [Fact]
     public void KeysBecomeNumbersAndNames()
     {
-        Write("tables/characters.yaml", "- {id: 0, key: chi, name: Chi}");
-        Write("lines/chi.yaml", """
+        folder.Write("tables/characters.yaml", "- {id: 0, key: chi, name: Chi}");
+        folder.Write("lines/chi.yaml", """
             - {say: [Hello], item: kite, onYes: [thanks], requires: [{friend: chi, below: 35}]}
             - {key: thanks, say: [Ta], scripted: true, then: [Travel Beach]}
             """);
@@ -77,10 +77,4 @@ public sealed class ContentReaderTests : IDisposable
 
     private List<string> ErrorsIn(string file) =>
         [.. GameContent.Load(folder.Path).Errors.Where(error => error.Origin.File == file).Select(error => error.ToString())];
-
-    private void Write(string file, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder.Path, file))!);
-        folder.Write(file, text);
-    }
 }

@@ -67,8 +67,5 @@ public sealed class LineData(Field line) : Row(line.Index, line["key"].Word(or: 
 
     public bool YesButNoReplyNeeded => dialogueType is DialogueType.ItemRequest or DialogueType.CarrotRequest;
 
-    /// <summary>Every line that can come straight after this one.</summary>
-    public IEnumerable<int> Successors => [.. YesReplies, .. YesButNoReplies, .. NoReplies, .. queueNextDialgoue ? [nextDialogue] : (int[])[]];
-
     private static int[] Replies(Field keys) => [.. keys.List(key => key.Sibling()).Where(number => number >= 0)];
 }

@@ -11,13 +11,22 @@ public class FixtureData(Field fixture)
         ["adTicketMachine"] = Plain,
         ["airport"] = Plain,
         ["blindBox"] = Plain,
+        ["brokenHouse"] = fixture => new BrokenHouseFixture(fixture),
+        ["carrotFarm"] = Plain,
         ["donationBoard"] = Plain,
         ["door"] = fixture => new DoorFixture(fixture),
+        ["egg"] = fixture => new EggFixture(fixture),
+        ["eggBoard"] = Plain,
+        ["furnitureOffer"] = Plain,
         ["minigame"] = fixture => new MiniGameFixture(fixture),
         ["museumCase"] = fixture => new MuseumCaseFixture(fixture),
         ["museumKeeper"] = Plain,
         ["museumWing"] = fixture => new DoorFixture(fixture),
+        ["room"] = Plain,
+        ["secretShop"] = fixture => new SecretShopFixture(fixture),
+        ["seedShop"] = Plain,
         ["store"] = Plain,
+        ["voucherMachine"] = Plain,
     };
 
     public Origin Origin { get; } = fixture.Origin;
@@ -29,8 +38,12 @@ public class FixtureData(Field fixture)
     /// <summary>Given when the backdrop draws it, so that the game only marks it.</summary>
     public Vector2? Size { get; } = fixture.Has("size") ? fixture["size"].Point() : null;
 
-    /// <summary>Leaves out those of an unknown kind.</summary>
-    internal static IReadOnlyList<FixtureData> ReadAll(Field fixtures) => [.. fixtures.List(Read).OfType<FixtureData>()];
+    /// <summary>False when a bad key has left it with nothing to stand for.</summary>
+    protected virtual bool IsUsable => true;
+
+    /// <summary>Leaves out those that the game could not use.</summary>
+    internal static IReadOnlyList<FixtureData> ReadAll(Field fixtures) =>
+        [.. fixtures.List(Read).OfType<FixtureData>().Where(fixture => fixture.IsUsable)];
 
     private static FixtureData? Read(Field fixture)
     {

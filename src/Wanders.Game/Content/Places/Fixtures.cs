@@ -18,3 +18,25 @@ public sealed class MuseumCaseFixture(Field fixture) : FixtureData(fixture)
     public IReadOnlyList<int> Fish { get; } = fixture["fish"].Ids(FishData.Name);
     public IReadOnlyList<int> Bugs { get; } = fixture["bugs"].Ids(BugData.Name);
 }
+
+public sealed class SecretShopFixture(Field fixture) : FixtureData(fixture)
+{
+    public enum Goods { Fish, Bugs }
+
+    public Goods Sells { get; } = fixture["sells"].Choice<Goods>();
+}
+
+public sealed class BrokenHouseFixture(Field fixture) : FixtureData(fixture)
+{
+    /// <summary>A row of <see cref="HouseData"/>.</summary>
+    public int House { get; } = fixture["house"].Id(HouseData.Name);
+
+    protected override bool IsUsable => House >= 0;
+}
+
+public sealed class EggFixture(Field fixture) : FixtureData(fixture)
+{
+    public int Item { get; } = fixture["item"].Id(ItemData.Name);
+
+    protected override bool IsUsable => Item >= 0;
+}

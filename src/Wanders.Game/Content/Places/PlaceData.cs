@@ -10,9 +10,7 @@ public sealed class PlaceData(string scene, Field file)
     public string Scene => scene;
     public Origin Origin { get; } = file.Origin;
     public StringT Name { get; } = file["name"].Text();
-
-    /// <summary>Null for the cabin of the plane.</summary>
-    public Cities? City { get; } = file.Has("city") ? file["city"].Choice<Cities>() : null;
+    public Cities City { get; } = file["city"].Choice<Cities>();
     public int Width { get; } = file["width"].Amount();
 
     /// <summary>Null indoors.</summary>

@@ -17,13 +17,13 @@ public sealed partial class Field
         if (Has("fish"))
             return Requirement.HasFish(this["fish"].Id(FishData.Name));
         if (Has("friend") && Has("below"))
-            return Requirement.FriendshipBelow(this["friend"].CharacterName(), this["below"].Amount());
+            return Requirement.FriendshipBelow(this["friend"].EnglishName(CharacterData.Name), this["below"].Amount());
         if (Has("friend"))
-            return Requirement.FriendshipAtLeast(this["friend"].CharacterName(), this["atLeast"].Amount());
+            return Requirement.FriendshipAtLeast(this["friend"].EnglishName(CharacterData.Name), this["atLeast"].Amount());
         if (Has("dates"))
             return Requirement.During(this["dates"].Season());
         if (Has("repaired"))
-            return Requirement.Repaired(this["repaired"].Word());
+            return Requirement.Repaired(this["repaired"].EnglishName(HouseData.Name));
         if (Has("married") && this["married"].Flag())
             return Requirement.IsMarried();
 

@@ -15,11 +15,9 @@ public sealed partial class Field
     /// <summary>The position of the entry of this same file that has this key; -1 when there is none.</summary>
     public int Sibling() => PositionIn(Origin.File);
 
-    /// <summary>The English name of the character with this key, which is how saves know them.</summary>
-    public string CharacterName() =>
-        Id(CharacterData.Name) is >= 0 and var id
-            ? reader.Peek(ContentReader.TableFile(CharacterData.Name))!.Entries()[id]["name"].Word()
-            : "";
+    /// <summary>The English name in the row with this key, which is how saves know villagers and houses.</summary>
+    public string EnglishName(string table) =>
+        Id(table) is >= 0 and var id ? reader.Peek(ContentReader.TableFile(table))!.Entries()[id]["name"].Word() : "";
 
     /// <summary>The scene name of a place that exists.</summary>
     public string Place()

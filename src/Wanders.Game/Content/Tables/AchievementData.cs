@@ -19,7 +19,7 @@ public sealed class Achievement : Row
         achievementType = row["type"].Choice<AchievementType>();
 
         if (FriendCheck)
-            friendName = row["friend"].CharacterName();
+            friendName = row["friend"].EnglishName(CharacterData.Name);
         else if (CityCheck)
             cities = row["city"].Choice<Cities>();
         else if (AmountRequired)

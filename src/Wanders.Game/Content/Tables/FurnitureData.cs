@@ -39,9 +39,9 @@ public sealed class FurnitureData(Field heavy, Field light)
         public StringT itemDescription { get; } = row["description"].Text();
         public int itemPrice { get; internal set; } = row["price"].Amount();
 
-        /// <summary>Its look in each of its states, such as a lamp's off and on.</summary>
+        /// <summary>Its look in each state: one, or two for a piece that can be switched on.</summary>
         public IReadOnlyList<Picture> States { get; } =
-            [.. Enumerable.Range(0, Math.Max(1, row["states"].Amount(or: 1))).Select(state => Art(row, "furniture", state == 0 ? "" : $"#{state}"))];
+            row["states"].Amount(or: 1) > 1 ? [Art(row, "furniture"), Art(row, "furniture", "#on")] : [Art(row, "furniture")];
 
         public Picture itemSprite => States[0];
         public Picture itemIcon => itemSprite;

@@ -20,6 +20,7 @@ public sealed class PlantData(Field file) : Table<PlantData.Data>(file.List(row 
         public StringT plantName { get; } = row["name"].Text();
         public StringT plantDescription { get; } = row["description"].Text();
         public Picture plantIcon { get; } = Art(row, Name);
+        public Picture Growing { get; } = Art(row, Name, "-growing");
 
         /// <summary>The ripe plant as it stands in its pot.</summary>
         public Picture _plant { get; } = Art(row, Name, "-ripe");

@@ -1,0 +1,179 @@
+using static Wanders.Game.Content.LineData;
+using static Wanders.Game.Core.Requirement;
+
+namespace Wanders.Tests.Content.Check;
+
+/// <summary>
+/// All that a patient player can come by, starting from nothing: it takes whatever is open, again and again, until
+/// nothing more opens. Carrots, hours and seasons are taken to come round in the end.
+/// </summary>
+public sealed class Reach
+{
+    private readonly GameContent content;
+
+    public Reach(GameContent content)
+    {
+        this.content = content;
+        for (int before = -1; before != Size;)
+        {
+            before = Size;
+            Explore();
+        }
+    }
+
+    public HashSet<PlaceData> Places { get; } = [];
+    public HashSet<ActivityData> Activities { get; } = [];
+    public HashSet<LineData> Lines { get; } = [];
+    public HashSet<string> Villagers { get; } = [];
+    public HashSet<string> Houses { get; } = [];
+    public HashSet<int> Items { get; } = [];
+    public HashSet<int> Fish { get; } = [];
+    public HashSet<int> Bugs { get; } = [];
+    public HashSet<int> Seeds { get; } = [];
+    public HashSet<int> Pages { get; } = [];
+
+    private int Size => Places.Count + Activities.Count + Lines.Count + Villagers.Count + Houses.Count + Items.Count + Fish.Count;
+
+    public bool CanMeet(IEnumerable<Requirement> requirements) => requirements.All(requirement => requirement.requirementType switch
+    {
+        RequirementType.ItemCheck => Items.Contains(requirement.itemNum),
+        RequirementType.FishCheck => Fish.Contains(requirement.itemNum),
+        RequirementType.Friendship => CanBefriend(requirement._friendName),
+        RequirementType.BrokenCheck => Houses.Contains(requirement.broken.brokenObj),
+        RequirementType.Married => false,
+        _ => true,
+    });
+
+    public bool CanBefriend(string name) => Villagers.Contains(name) && content.characterData.FindByEnglishName(name)!.friendable;
+
+    public bool Has(string fixtureKind, Cities? city = null) =>
+        Places.Any(place => (city is null || place.City == city) && place.Fixtures.Any(fixture => fixture.Kind == fixtureKind));
+
+    private static bool SuitsItsHours(ActivityData activity) =>
+        activity.Hours.time.Count == 0 || Enumerable.Range(0, 24).Where(activity.Hours.Contains).Any(hour => activity.Diary!.Time switch
+        {
+            DiaryPickUpData.TimeOfDay.Day => hour is >= 7 and < 19,
+            DiaryPickUpData.TimeOfDay.Night => hour is < 7 or >= 19,
+            _ => true,
+        });
+
+    private void Explore()
+    {
+        foreach (var city in content.locations.Where(city => city.isAvailable && CanMeet(city.requirements)))
+        {
+            foreach (var pin in content.Maps.GetValueOrDefault(city.city)?.Pins ?? [])
+                Enter(pin.Place);
+
+            // Mirello takes up activities only where she wanders by herself.
+            var wandered = city.sublocations.Where(place => CanMeet(place.requirements)).Select(place => Enter(place.subLocationName));
+            Activities.UnionWith(wandered.SelectMany(place => place?.Activities ?? [])
+                .Where(activity => activity.Hours.time.Count > 0 && CanMeet(activity.Requirements)));
+        }
+        foreach (var scripted in ScriptsFindTheirPlaces.Activities)
+            Start(scripted);
+        foreach (var place in Places.ToList())
+            Visit(place);
+        foreach (var activity in Activities.ToList())
+            Do(activity);
+        HuntEggs();
+    }
+
+    private PlaceData? Enter(string scene)
+    {
+        if (content.Places.TryGetValue(scene, out var place))
+            Places.Add(place);
+        return place;
+    }
+
+    private void Start(ActivityLink? link)
+    {
+        if (link is not null && Enter(link.Place)?.Activities.ElementAtOrDefault(link.Number) is { } activity)
+            Activities.Add(activity);
+    }
+
+    private void Visit(PlaceData place)
+    {
+        Meet(place.Things);
+        if (Items.Contains(ItemData.BugNet))
+            Bugs.UnionWith(place.Bugs?.Kinds ?? []);
+
+        foreach (var fixture in place.Fixtures)
+        {
+            switch (fixture)
+            {
+                case DoorFixture door:
+                    Enter(door.To);
+                    break;
+                case EggFixture egg:
+                    Items.Add(egg.Item);
+                    break;
+                case BrokenHouseFixture broken when content.houses[broken.House].ItemRequired.All(need => Items.Contains(need.itemNum)):
+                    Houses.Add(content.houses[broken.House].title.EN);
+                    break;
+                case { Kind: "store" }:
+                    Items.UnionWith(content.storeData.Find((int)place.City)?.inStoreItem ?? []);
+                    break;
+                case { Kind: "seedShop" }:
+                    Seeds.UnionWith(content.storeData.Where(store => store.Goods == SeedData.Name).SelectMany(store => store.inStoreItem));
+                    break;
+            }
+        }
+    }
+
+    private void Do(ActivityData activity)
+    {
+        Meet(activity.Things);
+        Start(activity.Then);
+        Fish.UnionWith(activity.Fishing?.Fish.Where(bite => bite.timeRange.time.Count > 0).Select(bite => bite.fishNum) ?? []);
+        if (activity.Diary is { } diary && SuitsItsHours(activity))
+            Pages.Add(diary.Page);
+    }
+
+    private void Meet(IEnumerable<ThingData> things)
+    {
+        foreach (var villager in things.OfType<VillagerData>().Where(one => one.Hours.time.Count > 0 && CanMeet(one.Requirements)))
+        {
+            Villagers.Add(content.characterData[villager.Character]._name.EN);
+            if (content.LinesOf(villager.Character) is not { } lines)
+                continue;
+
+            foreach (var line in lines.Where(line => Lines.Contains(line) || IsOffered(line)))
+                Hear(line, lines);
+        }
+    }
+
+    private bool IsOffered(LineData line) =>
+        line.friendship is FriendShip.Stranger or FriendShip.BFFReward
+        || (line is { Randomize: true, dialogueType: not DialogueType.Replies, friendship: not FriendShip.Married } && CanMeet(line.requirement));
+
+    private void Hear(LineData line, SpeakerData lines)
+    {
+        Lines.Add(line);
+        Start(line.Activity);
+        if (line.GivesItem)
+            Items.Add(line.itemNum);
+
+        bool canGive = line.dialogueType switch
+        {
+            DialogueType.ItemRequest => Items.Contains(line.itemNum),
+            DialogueType.FishRequest => Fish.Contains(line.itemNum),
+            _ => true,
+        };
+        int[] next = [.. canGive ? line.YesReplies : [], .. line.YesButNoReplies, .. line.NoReplies, line.nextDialogue];
+        Lines.UnionWith(next.Where(number => number >= 0).Select(number => lines[number]));
+    }
+
+    private void HuntEggs()
+    {
+        int found = content.eggGroups.Count(group => group.eggsToBeFound.All(egg => Items.Contains(egg.itemNum)));
+        if (found == 0 || !Has("eggBoard"))
+            return;
+
+        Items.Add(ItemData.EggGroupPrize);
+        if (found == content.eggGroups.Count)
+        {
+            Items.Add(ItemData.EggGrandPrize);
+            Pages.Add(DiaryData.EggHuntPage);
+        }
+    }
+}
