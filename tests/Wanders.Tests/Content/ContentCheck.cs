@@ -17,7 +17,7 @@ public class ContentCheck
 
     [Theory]
     [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", @"\bkite, ", "", "pick up diary page")]
-    [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", "fishing-rod, ", "", "no spot and hour for sardine")]
+    [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", "fishing-rod, ", "", "no spot and hour for bleak")]
     [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", "watering-can, ", "", "nobody can grow radish")]
     [InlineData(typeof(ItemsKnownByNumberAreInPlace), "tables/items.yaml", @"price: \d+", "price: 900", "bug-net must cost well over")]
     [InlineData(typeof(SomethingAlwaysBites), "places/Ola_Cruise.yaml", "hours: any}", "hours: [[0, 1]]}", "Common fish must bite")]

@@ -1,7 +1,7 @@
 namespace Wanders.Game.Content;
 
 /// <summary>One thing that a speaker can say. Other lines are named by their numbers in the same speaker's file.</summary>
-public sealed class LineData(Field line) : Row(line.Index, line["key"].Word(or: ""), line.Origin)
+public sealed class LineData(Field line) : TableRow(line.Index, line["key"].Word(or: ""), line.Origin)
 {
     public enum FriendShip { Stranger, Acquaintance, Friend, GoodFriend, BestFriend, BFF, Married, All, BFFReward }
 

@@ -13,6 +13,7 @@ public class FixtureData(Field fixture)
         ["blindBox"] = Plain,
         ["brokenHouse"] = fixture => new BrokenHouseFixture(fixture),
         ["carrotFarm"] = Plain,
+        ["chance"] = fixture => new ChanceFixture(fixture),
         ["donationBoard"] = Plain,
         ["door"] = fixture => new DoorFixture(fixture),
         ["egg"] = fixture => new EggFixture(fixture),

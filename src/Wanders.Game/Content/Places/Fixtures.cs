@@ -40,3 +40,19 @@ public sealed class EggFixture(Field fixture) : FixtureData(fixture)
 
     protected override bool IsUsable => Item >= 0;
 }
+
+/// <summary>An item that lies about now and then, for the taking.</summary>
+public sealed class ChanceFixture(Field fixture) : FixtureData(fixture)
+{
+    /// <summary>How saves know it; no other in the game has the same.</summary>
+    public int objectNum { get; } = fixture["number"].Amount();
+    public int Item { get; } = fixture["item"].Id(ItemData.Name);
+
+    /// <summary>In percent.</summary>
+    public int spawnChance { get; } = fixture["chance"].Amount(or: 100);
+
+    /// <summary>The hours for which it stays away once taken.</summary>
+    public int spawnInterval { get; } = fixture["interval"].Amount(or: 1);
+
+    protected override bool IsUsable => Item >= 0;
+}

@@ -9,7 +9,7 @@ public sealed class AchievementData(Field file) : Table<Achievement>(file.List(r
 }
 
 /// <summary>A row has just the fields that its type uses.</summary>
-public sealed class Achievement : Row
+public sealed class Achievement : TableRow
 {
     public Achievement(Field row) : base(row)
     {

@@ -11,7 +11,7 @@ public sealed class BugData(Field file) : Table<BugData.Data>(file.List(row => n
             bug.bugPrice = bug.rarity == Data.Rarity.Common ? Rng.Range(8, 13) : Rng.Range(45, 61);
     }
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         public enum Rarity { Common, Rare }
 

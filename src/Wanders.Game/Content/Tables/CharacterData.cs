@@ -13,7 +13,7 @@ public sealed class CharacterData(Field file) : Table<CharacterData.Data>(file.L
     public int? GetCharacterNum(string characterToFind) =>
         this.LastOrDefault(character => character._name.Get() == characterToFind)?.Id;
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         /// <summary>Saves know a villager by the English of this, so it must never change.</summary>
         public StringT _name { get; } = row["name"].Text();

@@ -7,7 +7,7 @@ public sealed class CityData(Field file) : Table<CityData.Location>(file.List(ro
 
     public Location this[Cities city] => this[(int)city];
 
-    public sealed class Location(Field row) : Row(row)
+    public sealed class Location(Field row) : TableRow(row)
     {
         public Cities city => (Cities)Id;
         public StringT cityName { get; } = row["name"].Text();

@@ -5,7 +5,7 @@ public sealed class DailyRewardData(Field file) : Table<DailyRewardData.Data>(fi
 {
     public const string Name = "daily-tasks";
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         public enum TaskType { FishFishes, CatchBugs, TalkToFriend, RollGachapon, BuyAnItem, SellFishes, HarvestPlant, PlantSeed }
 

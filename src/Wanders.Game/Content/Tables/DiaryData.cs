@@ -39,7 +39,7 @@ public sealed class DiaryData(ContentReader reader, IEnumerable<PlaceData> place
         return new Data(page, row["text"].Text(), row.Origin, null);
     }
 
-    public sealed class Data(int page, StringT text, Origin origin, ActivityLink? activity) : Row(page, "", origin)
+    public sealed class Data(int page, StringT text, Origin origin, ActivityLink? activity) : TableRow(page, "", origin)
     {
         public StringT description => text;
 

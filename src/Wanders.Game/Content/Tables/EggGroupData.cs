@@ -5,7 +5,7 @@ public sealed class EggGroupData(Field file) : Table<EggGroupData.Data>(file.Lis
 {
     public const string Name = "egg-groups";
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         public IReadOnlyList<Egg> eggsToBeFound { get; } = [.. row["eggs"].List(egg => new Egg(egg)).Where(egg => egg.itemNum >= 0)];
     }

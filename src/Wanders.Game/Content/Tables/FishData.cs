@@ -21,7 +21,7 @@ public sealed class FishData(Field file) : Table<FishData.Data>(file.List(row =>
         }
     }
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         public enum Rarity { Common, Uncommon, Rare, Legendary }
 

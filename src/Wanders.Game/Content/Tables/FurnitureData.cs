@@ -30,7 +30,7 @@ public sealed class FurnitureData(Field heavy, Field light)
 
     public sealed class Pieces(Field file, FurnitureType type) : Table<Data>(file.List(row => new Data(row, type)));
 
-    public sealed class Data(Field row, FurnitureType type) : Row(row)
+    public sealed class Data(Field row, FurnitureType type) : TableRow(row)
     {
         public FurnitureType Type => type;
         public FurnitureFilterType filterType { get; } = row["filter"].Choice<FurnitureFilterType>();

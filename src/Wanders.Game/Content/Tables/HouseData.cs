@@ -5,7 +5,7 @@ public sealed class HouseData(Field file) : Table<HouseData.Data>(file.List(row 
 {
     public const string Name = "houses";
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         /// <summary>Saves know a house by the English of this, so it must never change.</summary>
         public StringT title { get; } = row["name"].Text();

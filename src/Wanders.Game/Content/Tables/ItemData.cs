@@ -39,7 +39,7 @@ public sealed class ItemData : Table<ItemData.Data>
             Log.Info($"index: {item.Id}, name: {item.itemName.EN}");
     }
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         public ItemFilterType filterType { get; } = row["filter"].Choice<ItemFilterType>(or: ItemFilterType.Shop);
         public StringT itemName { get; } = row["name"].Text();

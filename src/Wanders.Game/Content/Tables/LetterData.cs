@@ -18,7 +18,7 @@ public sealed class LetterData(Field file) : Table<LetterData.Letter>(file.List(
         public enum Character { Chi, Moca, Pipi, Yori, Ken, Bobo, Momo }
     }
 
-    public sealed class Letter(Field row) : Row(row)
+    public sealed class Letter(Field row) : TableRow(row)
     {
         public OldFriend.Character sender { get; } = row["from"].Choice<OldFriend.Character>();
         public StringT letterDetails { get; } = row["text"].Text();

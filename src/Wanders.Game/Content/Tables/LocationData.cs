@@ -4,7 +4,7 @@ namespace Wanders.Game.Content;
 public sealed class LocationData(CityData cities, IEnumerable<PlaceData> places, CharacterData characters)
     : Table<LocationData.Data>([.. cities.Select(city => new Data(city, [.. places.Where(place => place.City == city.city)], characters))])
 {
-    public sealed class Data : Row
+    public sealed class Data : TableRow
     {
         public Data(CityData.Location city, IReadOnlyList<PlaceData> places, CharacterData characters) : base(city.Id, city.Key, city.Origin)
         {

@@ -14,7 +14,7 @@ public sealed class PlantData(Field file) : Table<PlantData.Data>(file.List(row 
             plant.plantPrice = (int)MathF.Ceiling(plant.growTime * Rng.Range(0.6f, 1f));
     }
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         public FilterTypeEnum.FarmFilterType filterType => FilterTypeEnum.FarmFilterType.Plant;
         public StringT plantName { get; } = row["name"].Text();

@@ -8,7 +8,7 @@ public sealed class SeedData(Field file) : Table<SeedData.Data>(file.List(row =>
     public static int GetPlantNum(string plantName) =>
         GameContent.Current.plantData.FirstOrDefault(plant => plant.plantName.Get() == plantName)?.Id ?? -1;
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         public FilterTypeEnum.FarmFilterType filterType => FilterTypeEnum.FarmFilterType.Seed;
         public StringT seedName { get; } = row["name"].Text();

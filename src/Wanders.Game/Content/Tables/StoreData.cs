@@ -4,7 +4,7 @@ public sealed class StoreData(Field file) : Table<StoreData.Data>(file.List(row 
 {
     public const string Name = "stores";
 
-    public sealed class Data : Row
+    public sealed class Data : TableRow
     {
         private static readonly string[] Tables = [ItemData.Name, SeedData.Name, FishData.Name, BugData.Name];
 

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Wanders.Game.Content;
 
 /// <summary>Rows in the order written. A row's position is its id, which is what saves store.</summary>
-public abstract class Table<TRow>(IReadOnlyList<TRow> rows) : IReadOnlyList<TRow> where TRow : Row
+public abstract class Table<TRow>(IReadOnlyList<TRow> rows) : IReadOnlyList<TRow> where TRow : TableRow
 {
     public IReadOnlyList<TRow> data => rows;
 
@@ -24,10 +24,10 @@ public abstract class Table<TRow>(IReadOnlyList<TRow> rows) : IReadOnlyList<TRow
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
 
-public abstract class Row(int id, string key, Origin origin)
+public abstract class TableRow(int id, string key, Origin origin)
 {
     /// <summary>Reads <c>id</c> and <c>key</c>. The id is written out so that a row slipped in between others is noticed.</summary>
-    protected Row(Field row) : this(row.Index, row["key"].Word(), row.Origin)
+    protected TableRow(Field row) : this(row.Index, row["key"].Word(), row.Origin)
     {
         if (row["id"].Int() != Id)
             row.Report($"this row's id must be {Id}, its position");

@@ -15,7 +15,7 @@ public sealed class WallpaperData(Field file) : Table<WallpaperData.Data>(file.L
             wallpaper.itemPrice = 100;
     }
 
-    public sealed class Data(Field row) : Row(row)
+    public sealed class Data(Field row) : TableRow(row)
     {
         public FurnitureFilterType filterType { get; } = row["filter"].Choice<FurnitureFilterType>();
         public StringT itemName { get; } = row["name"].Text();

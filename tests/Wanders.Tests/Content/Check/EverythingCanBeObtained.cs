@@ -16,7 +16,7 @@ public sealed class EverythingCanBeObtained : ContentRule
         Each(Content.bugData, bug => Reach.Bugs.Contains(bug.Id), "there is nowhere to catch");
         Each(Content.seedData, seed => Reach.Seeds.Contains(seed.Id), "nobody sells");
         Each(Content.plantData, plant => canFarm && Reach.Seeds.Any(seed => Content.seedData[seed].plantNum.Contains(plant.Id)), "nobody can grow");
-        Each(Content.furnitureData.All.Concat<Row>(Content.wallpaperData), _ => furnitureIsSold, "nobody sells");
+        Each(Content.furnitureData.All.Concat<TableRow>(Content.wallpaperData), _ => furnitureIsSold, "nobody sells");
         Each(Content.blindBoxData, set => Reach.Has("blindBox", set.city), "no machine holds");
         Each(Content.diaryData, page => Reach.Pages.Contains(page.Id), "nobody can pick up diary page");
         Each(Content.houses, house => Reach.Houses.Contains(house.title.EN), "nobody can mend");
@@ -26,7 +26,7 @@ public sealed class EverythingCanBeObtained : ContentRule
         Each(Content.achievements, CanBeEarned, "there is no way to earn");
     }
 
-    private void Each<T>(IEnumerable<T> rows, Func<T, bool> isObtained, string otherwise) where T : Row
+    private void Each<T>(IEnumerable<T> rows, Func<T, bool> isObtained, string otherwise) where T : TableRow
     {
         foreach (var row in rows)
             Expect(isObtained(row), row.Origin, $"{otherwise} {row}");

@@ -119,3 +119,9 @@ public sealed class TheMuseumHasACaseForEverything : ContentRule
             Expect(cases.Count(showcase => showcase.Bugs.Contains(bug.Id)) == 1, bug.Origin, $"{bug} needs one museum case");
     }
 }
+
+public sealed class ChanceObjectsAreNumberedApart : ContentRule
+{
+    protected override void Check() =>
+        ExpectUnique(Fixtures.OfType<ChanceFixture>(), find => find.objectNum, find => find.Origin, "the number");
+}

@@ -63,12 +63,10 @@ public sealed class Reach
         {
             foreach (var pin in content.Maps.GetValueOrDefault(city.city)?.Pins ?? [])
                 Enter(pin.Place);
-
-            // Mirello takes up activities only where she wanders by herself.
-            var wandered = city.sublocations.Where(place => CanMeet(place.requirements)).Select(place => Enter(place.subLocationName));
-            Activities.UnionWith(wandered.SelectMany(place => place?.Activities ?? [])
-                .Where(activity => activity.Hours.time.Count > 0 && CanMeet(activity.Requirements)));
+            foreach (var place in city.sublocations.Where(place => CanMeet(place.requirements)))
+                Wander(place.subLocationName);
         }
+        Wander("FlightCabin");
         foreach (var scripted in ScriptsFindTheirPlaces.Activities)
             Start(scripted);
         foreach (var place in Places.ToList())
@@ -84,6 +82,10 @@ public sealed class Reach
             Places.Add(place);
         return place;
     }
+
+    // Mirello takes up activities only where she goes by herself, not wherever the player looks.
+    private void Wander(string scene) => Activities.UnionWith(
+        Enter(scene)?.Activities.Where(activity => activity.Hours.time.Count > 0 && CanMeet(activity.Requirements)) ?? []);
 
     private void Start(ActivityLink? link)
     {
@@ -106,6 +108,9 @@ public sealed class Reach
                     break;
                 case EggFixture egg:
                     Items.Add(egg.Item);
+                    break;
+                case ChanceFixture find:
+                    Items.Add(find.Item);
                     break;
                 case BrokenHouseFixture broken when content.houses[broken.House].ItemRequired.All(need => Items.Contains(need.itemNum)):
                     Houses.Add(content.houses[broken.House].title.EN);

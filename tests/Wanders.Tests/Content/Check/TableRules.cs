@@ -31,18 +31,18 @@ public sealed class EverythingHasItsOwnWords : ContentRule
 {
     protected override void Check()
     {
-        (Row Row, StringT Text)[] texts =
+        (TableRow Row, StringT Text)[] texts =
         [
-            .. Content.itemData.Select(row => ((Row)row, row.itemDescription)),
-            .. Content.fishData.Select(row => ((Row)row, row.fishDescription)),
-            .. Content.bugData.Select(row => ((Row)row, row.bugDescription)),
-            .. Content.plantData.Select(row => ((Row)row, row.plantDescription)),
-            .. Content.seedData.Select(row => ((Row)row, row.seedDescription)),
-            .. Content.furnitureData.All.Select(row => ((Row)row, row.itemDescription)),
-            .. Content.wallpaperData.Select(row => ((Row)row, row.itemDescription)),
-            .. Content.blindBoxData.SelectMany(set => set.characters).Select(row => ((Row)row, row._description)),
-            .. Content.letterData.Select(row => ((Row)row, row.letterDetails)),
-            .. Content.diaryData.Select(row => ((Row)row, row.description)),
+            .. Content.itemData.Select(row => ((TableRow)row, row.itemDescription)),
+            .. Content.fishData.Select(row => ((TableRow)row, row.fishDescription)),
+            .. Content.bugData.Select(row => ((TableRow)row, row.bugDescription)),
+            .. Content.plantData.Select(row => ((TableRow)row, row.plantDescription)),
+            .. Content.seedData.Select(row => ((TableRow)row, row.seedDescription)),
+            .. Content.furnitureData.All.Select(row => ((TableRow)row, row.itemDescription)),
+            .. Content.wallpaperData.Select(row => ((TableRow)row, row.itemDescription)),
+            .. Content.blindBoxData.SelectMany(set => set.characters).Select(row => ((TableRow)row, row._description)),
+            .. Content.letterData.Select(row => ((TableRow)row, row.letterDetails)),
+            .. Content.diaryData.Select(row => ((TableRow)row, row.description)),
         ];
         ExpectUnique(texts.Where(entry => entry.Text.EN != ""), entry => entry.Text.EN, entry => entry.Row.Origin, "the text");
     }
