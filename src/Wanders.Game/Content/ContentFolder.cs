@@ -2,7 +2,9 @@ namespace Wanders.Game.Content;
 
 public static class ContentFolder
 {
-    /// <summary>Unless set, the nearest content/ beside or above the program, which serves a release and a checkout alike.</summary>
+    /// <summary>
+    /// Unless set, the nearest content/ beside or above the program, which serves a release and a checkout alike.
+    /// </summary>
     public static string Path { get => field ??= Find(); set; }
 
     private static string Find()

@@ -19,12 +19,15 @@ public class ContentCheck
     [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", @"\bkite, ", "", "pick up diary page")]
     [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", "fishing-rod, ", "", "no spot and hour for bleak")]
     [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", "watering-can, ", "", "nobody can grow radish")]
-    [InlineData(typeof(ItemsKnownByNumberAreInPlace), "tables/items.yaml", @"price: \d+", "price: 900", "bug-net must cost well over")]
-    [InlineData(typeof(SomethingAlwaysBites), "places/Ola_Cruise.yaml", "hours: any}", "hours: [[0, 1]]}", "Common fish must bite")]
+    [InlineData(typeof(ItemsKnownByNumberAreInPlace), "tables/items.yaml", @"price: \d+", "price: 900",
+        "bug-net must cost well over")]
+    [InlineData(typeof(SomethingAlwaysBites), "places/Ola_Cruise.yaml", "hours: any}", "hours: [[0, 1]]}",
+        "Common fish must bite")]
     [InlineData(typeof(PlacesAreWhole), "places/Ola_Hotel.yaml", "hours: any", "hours: [[0, 23]]", "open at all hours")]
     [InlineData(typeof(VillagersAlwaysHaveSomethingToSay), "lines/birch.yaml", "type: Busy", "type: Simple", "Busy line")]
     [InlineData(typeof(LinesHaveWhatTheirTypeNeeds), "lines/birch.yaml", "  onCannot: .*\n", "", "needs onCannot")]
-    [InlineData(typeof(LettersFollowInOrder), "tables/letters.yaml", "key: (your-door)", "key: $1\n  next: $1", "lead back to it")]
+    [InlineData(typeof(LettersFollowInOrder), "tables/letters.yaml", "key: (your-door)", "key: $1\n  next: $1",
+        "lead back to it")]
     public void TheRulesNoticeSpoiltContent(Type rule, string file, string pattern, string replacement, string complaint)
     {
         using var copy = new ScratchFolder();

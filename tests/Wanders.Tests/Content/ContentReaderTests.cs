@@ -15,10 +15,13 @@ public sealed class ContentReaderTests : IDisposable
 
     [Theory]
     [InlineData("- {id: 0, key: kite, name: Kite, description: It flies., price: 240, colour: red}", "1: unknown field 'colour'")]
-    [InlineData("- id: 0\n  key: kite\n  name: K\n  description: D\n  price: dear", "5: 'price' should be a whole number, not 'dear'")]
-    [InlineData("- {id: 0, key: kite, name: Kite, description: It flies., price: -1}", "1: 'price' should be 0 or more, not '-1'")]
+    [InlineData("- id: 0\n  key: kite\n  name: K\n  description: D\n  price: dear",
+        "5: 'price' should be a whole number, not 'dear'")]
+    [InlineData("- {id: 0, key: kite, name: Kite, description: It flies., price: -1}",
+        "1: 'price' should be 0 or more, not '-1'")]
     [InlineData("- {id: 0, key: kite, name: Kite, price: 240}", "1: 'description' is missing")]
-    [InlineData("- {id: 1, key: kite, name: Kite, description: It flies., price: 240}", "1: this row's id must be 0, its position")]
+    [InlineData("- {id: 1, key: kite, name: Kite, description: It flies., price: 240}",
+        "1: this row's id must be 0, its position")]
     [InlineData("- {id: 0, key: hat, name: Hat, description: It sits., price: 9}", "1: there is no picture art/items/hat.svg")]
     [InlineData(Kite + "- {id: 1, key: kite, name: Kite, description: Again., price: 1}", "2: the key 'kite' is already taken")]
     [InlineData("- id: 0\n  id: 0", "2: 'id' is given twice")]
@@ -47,7 +50,8 @@ public sealed class ContentReaderTests : IDisposable
     {
         folder.Write("tables/fish.yaml", "- [unclosed");
         folder.Write("tables/hats.yaml", "[]");
-        folder.Write("places/Beach.yaml", Beach + "things: [{villager: nobody}, {art: items/kite}]\nfixtures: [{kind: well, at: [0, 0]}]");
+        folder.Write("places/Beach.yaml",
+            Beach + "things: [{villager: nobody}, {art: items/kite}]\nfixtures: [{kind: well, at: [0, 0]}]");
         var content = GameContent.Load(folder.Path);
 
         Assert.Equal(240, content.itemData["kite"].itemPrice);

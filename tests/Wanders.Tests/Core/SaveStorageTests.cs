@@ -25,7 +25,8 @@ public class SaveStorageTests : SavedGameTest
         Assert.False(Prefs.HasKey("save"));
 
         SaveManager.LoadGame();
-        Assert.Equal((1000, "Ola_Hotel", -1, 3), (Data.carrots, Data.currentLocation, Data.nextActivity, Data.premiumData.adSkipTicket));
+        Assert.Equal((1000, "Ola_Hotel", -1, 3),
+            (Data.carrots, Data.currentLocation, Data.nextActivity, Data.premiumData.adSkipTicket));
         Assert.Equal(Clock.NowOA, Data.carrotCollectOA);
     }
 
@@ -38,7 +39,8 @@ public class SaveStorageTests : SavedGameTest
         using var stored = JsonDocument.Parse(json);
         Assert.Equal(StoredKeys.Split(' ', '\n'), stored.RootElement.EnumerateObject().Select(field => field.Name));
         Assert.StartsWith("""{"locationStartOA":0,"carrots":1000,"currentCity":0,"currentLocation":"Ola_Hotel",""", json);
-        Assert.Contains("""{"friendName":"Pipi","friendship":1,"lastTalkedOA":0,"BFFgiftReceived":false,"dialogueSpoke":[]}""", json);
+        Assert.Contains("""{"friendName":"Pipi","friendship":1,"lastTalkedOA":0,"BFFgiftReceived":false,"dialogueSpoke":[]}""",
+            json);
         Assert.DoesNotContain("null", json);
     }
 
@@ -56,7 +58,8 @@ public class SaveStorageTests : SavedGameTest
     public void RealsReadBackToTheBitInAnyCulture()
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             (double time, float speed) = (Math.BitIncrement(46086.654250578705), MathF.BitDecrement(0.7f));

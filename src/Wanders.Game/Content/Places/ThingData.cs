@@ -52,6 +52,8 @@ public sealed class MirelloData(Field thing) : FigureData(thing, CharacterData.M
     public enum Poses { Stand, Walk, Sit, Eat, Sleep, Read, Fish, Cheer }
 
     public Poses Pose { get; } = thing["mirello"].Choice<Poses>();
+
+    public Picture Art => Picture.Named($"characters/mirello/{Pose}".ToLowerInvariant());
 }
 
 /// <summary>Can be talked to.</summary>

@@ -48,7 +48,8 @@ public sealed class ContentReader
             else
                 Report(new Origin(file).Error("nothing reads this file"));
         }
-        return [.. errors.Distinct().OrderBy(error => error.Origin.File, StringComparer.Ordinal).ThenBy(error => error.Origin.Line)];
+        var byFile = errors.Distinct().OrderBy(error => error.Origin.File, StringComparer.Ordinal);
+        return [.. byFile.ThenBy(error => error.Origin.Line)];
     }
 
     internal static string TableFile(string name) => $"tables/{name}.yaml";

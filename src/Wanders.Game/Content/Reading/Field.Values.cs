@@ -39,7 +39,7 @@ public sealed partial class Field
     {
         if (Written is [var first, ..] && char.IsLetter(first) && Enum.TryParse(Written, ignoreCase: true, out T choice))
             return choice;
-        return !IsPresent && or is { } fallback ? fallback : Fallback(or, "one of " + string.Join(", ", Enum.GetNames<T>())) ?? default;
+        return Fallback(or, "one of " + string.Join(", ", Enum.GetNames<T>())) ?? default;
     }
 
     public Colour Colour(Colour? or = null) =>

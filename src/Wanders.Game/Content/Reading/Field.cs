@@ -14,7 +14,8 @@ public sealed partial class Field
     // Inside a value that has already been reported, all would be missing: saying so would only bury the cause.
     private readonly bool quiet;
 
-    internal Field(ContentReader reader, string file, YamlValue? root) : this(reader, new(file, root?.Line ?? 0), "the file", root) { }
+    internal Field(ContentReader reader, string file, YamlValue? root)
+        : this(reader, new(file, root?.Line ?? 0), "the file", root) { }
 
     private Field(ContentReader reader, Origin origin, string name, YamlValue? value, bool quiet = false)
     {

@@ -10,7 +10,9 @@ public sealed class BlindBoxData(Field file) : Table<BlindBoxData.Data>(file.Lis
 
     /// <summary>The position of a random figure of that rarity in the current city's set; -1 when there is none.</summary>
     public int GetRandomBox(Data.Character.Rarity rarity) =>
-        GetCollectionData()?.characters.Where(figure => figure.rarity == rarity).ToList() is [_, ..] figures ? Rng.Pick(figures).Id : -1;
+        GetCollectionData()?.characters.Where(figure => figure.rarity == rarity).ToList() is [_, ..] figures
+            ? Rng.Pick(figures).Id
+            : -1;
 
     public sealed class Data(Field row) : TableRow(row)
     {
@@ -20,7 +22,8 @@ public sealed class BlindBoxData(Field file) : Table<BlindBoxData.Data>(file.Lis
         public Picture Box { get; } = Art(row, Name, "/box");
 
         /// <summary>Saves know a figure by its position here.</summary>
-        public IReadOnlyList<Character> characters { get; } = row["figures"].List(figure => new Character(figure, row["key"].Word()));
+        public IReadOnlyList<Character> characters { get; } =
+            row["figures"].List(figure => new Character(figure, row["key"].Word()));
 
         public sealed class Character(Field figure, string set) : TableRow(figure.Index, figure["key"].Word(), figure.Origin)
         {

@@ -7,7 +7,8 @@ public sealed class EggGroupData(Field file) : Table<EggGroupData.Data>(file.Lis
 
     public sealed class Data(Field row) : TableRow(row)
     {
-        public IReadOnlyList<Egg> eggsToBeFound { get; } = [.. row["eggs"].List(egg => new Egg(egg)).Where(egg => egg.itemNum >= 0)];
+        public IReadOnlyList<Egg> eggsToBeFound { get; } =
+            [.. row["eggs"].List(egg => new Egg(egg)).Where(egg => egg.itemNum >= 0)];
     }
 
     public sealed class Egg(Field egg)

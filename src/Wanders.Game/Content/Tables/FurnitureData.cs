@@ -19,9 +19,12 @@ public sealed class FurnitureData(Field heavy, Field light)
     public IEnumerable<Data> All => heavyFurnitureData.Concat(lightFurnitureData);
 
     /// <summary>Null for wallpaper, and for an id that no piece has.</summary>
-    public Data? Find(FurnitureType furnitureType, int id) => All.FirstOrDefault(piece => piece.Type == furnitureType && piece.Id == id);
+    public Data? Find(FurnitureType furnitureType, int id) =>
+        All.FirstOrDefault(piece => piece.Type == furnitureType && piece.Id == id);
 
-    /// <summary>An author's aid: puts every piece of a kind at the starting price. Pictures and ids follow from the rows.</summary>
+    /// <summary>
+    /// An author's aid: puts every piece of a kind at the starting price. Pictures and ids follow from the rows.
+    /// </summary>
     public void UpdateDataByType(FurnitureType furnitureType)
     {
         foreach (var piece in All.Where(piece => piece.Type == furnitureType))
@@ -46,7 +49,12 @@ public sealed class FurnitureData(Field heavy, Field light)
         public Picture itemSprite => States[0];
         public Picture itemIcon => itemSprite;
 
-        public (int Across, int Up) Footprint =>
-            (gridType is GridType.TwoByOne or GridType.TwoByTwo ? 2 : 1, gridType is GridType.OneByTwo or GridType.TwoByTwo ? 2 : 1);
+        public (int Across, int Up) Footprint => gridType switch
+        {
+            GridType.OneByOne => (1, 1),
+            GridType.OneByTwo => (1, 2),
+            GridType.TwoByOne => (2, 1),
+            _ => (2, 2),
+        };
     }
 }

@@ -2,15 +2,19 @@ namespace Wanders.Game.Content;
 
 /// <summary>The journal's page for each city, in the order of <see cref="Cities"/>: who and what its places hold.</summary>
 public sealed class LocationData(CityData cities, IEnumerable<PlaceData> places, CharacterData characters)
-    : Table<LocationData.Data>([.. cities.Select(city => new Data(city, [.. places.Where(place => place.City == city.city)], characters))])
+    : Table<LocationData.Data>([.. cities.Select(city => new Data(city, places, characters))])
 {
     public sealed class Data : TableRow
     {
-        public Data(CityData.Location city, IReadOnlyList<PlaceData> places, CharacterData characters) : base(city.Id, city.Key, city.Origin)
+        public Data(CityData.Location city, IEnumerable<PlaceData> world, CharacterData characters)
+            : base(city.Id, city.Key, city.Origin)
         {
+            var places = world.Where(place => place.City == city.city).ToList();
+            var bites = places.SelectMany(place => place.FishingSpots).SelectMany(spot => spot.Fish);
+
             locationName = city.cityName;
             locationStampSprite = city.Stamp;
-            fishIndex = Sorted(places.SelectMany(place => place.FishingSpots).SelectMany(spot => spot.Fish).Select(bite => bite.fishNum));
+            fishIndex = Sorted(bites.Select(bite => bite.fishNum));
             bugIndex = Sorted(places.SelectMany(place => place.Bugs?.Kinds ?? []));
 
             var villagers = Sorted(places.SelectMany(place => place.Villagers).Select(villager => villager.Character));

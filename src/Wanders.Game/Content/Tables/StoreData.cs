@@ -18,7 +18,9 @@ public sealed class StoreData(Field file) : Table<StoreData.Data>(file.List(row 
                 row.Report("a store needs items, seeds, fish or bugs to stock");
         }
 
-        /// <summary>The name of the table that <see cref="inStoreItem"/> points into, such as <see cref="SeedData.Name"/>.</summary>
+        /// <summary>
+        /// The name of the table that <see cref="inStoreItem"/> points into, such as <see cref="SeedData.Name"/>.
+        /// </summary>
         public string Goods { get; }
 
         /// <summary>The ids that it can stock.</summary>

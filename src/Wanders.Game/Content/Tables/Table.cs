@@ -26,7 +26,9 @@ public abstract class Table<TRow>(IReadOnlyList<TRow> rows) : IReadOnlyList<TRow
 
 public abstract class TableRow(int id, string key, Origin origin)
 {
-    /// <summary>Reads <c>id</c> and <c>key</c>. The id is written out so that a row slipped in between others is noticed.</summary>
+    /// <summary>
+    /// Reads <c>id</c> and <c>key</c>. The id is written out so that a row slipped in between others is noticed.
+    /// </summary>
     protected TableRow(Field row) : this(row.Index, row["key"].Word(), row.Origin)
     {
         if (row["id"].Int() != Id)
@@ -43,5 +45,6 @@ public abstract class TableRow(int id, string key, Origin origin)
     public override string ToString() => Key == "" ? $"{Id}" : Key;
 
     /// <summary>The row's own picture, which is named after its key.</summary>
-    protected static Picture Art(Field row, string folder, string suffix = "") => row.Picture($"{folder}/{row["key"].Word()}{suffix}");
+    protected static Picture Art(Field row, string folder, string suffix = "") =>
+        row.Picture($"{folder}/{row["key"].Word()}{suffix}");
 }

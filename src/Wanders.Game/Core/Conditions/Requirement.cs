@@ -31,7 +31,8 @@ public sealed record Requirement
 
     public static Requirement During(Date dates) => new() { requirementType = RequirementType.DateCheck, dates = dates };
 
-    public static Requirement Repaired(string house) => new() { requirementType = RequirementType.BrokenCheck, broken = new(house) };
+    public static Requirement Repaired(string house) =>
+        new() { requirementType = RequirementType.BrokenCheck, broken = new(house) };
 
     /// <summary>True when every condition holds, as it does when there are none.</summary>
     public static bool RequirementCheck(IEnumerable<Requirement>? requirements) =>

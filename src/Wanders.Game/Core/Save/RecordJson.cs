@@ -23,9 +23,13 @@ public static class RecordJson
 
     private static readonly ConcurrentDictionary<Type, Field[]> FieldsByType = new();
 
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? scratch;
+
     public static string Write(object record)
     {
-        var buffer = new ArrayBufferWriter<byte>(16 * 1024);
+        var buffer = scratch ??= new();
+        buffer.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(buffer, Compact))
             Write(json, record);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
@@ -50,6 +54,8 @@ public static class RecordJson
         }
     }
 
+    // Saving happens in the middle of a frame, and too seldom for the runtime to think it worth optimising.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Write(Utf8JsonWriter json, object value)
     {
         switch (value)
@@ -61,6 +67,12 @@ public static class RecordJson
             case float number: json.WriteNumberValue(float.IsFinite(number) ? number : 0); break;
             case string text: json.WriteStringValue(text); break;
             case Enum: json.WriteNumberValue((int)value); break;
+            case List<int> numbers:
+                json.WriteStartArray();
+                foreach (int number in numbers)
+                    json.WriteNumberValue(number);
+                json.WriteEndArray();
+                break;
             case IList list:
                 json.WriteStartArray();
                 for (int i = 0; i < list.Count; i++)

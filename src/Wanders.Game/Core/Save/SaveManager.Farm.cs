@@ -12,5 +12,6 @@ public static partial class SaveManager
             data.farmSaves.Add(new FarmSave(potNum, plantNum, CropsPerPlanting));
     }
 
-    private static double RipeOA(int plantNum) => Clock.Now.AddMinutes(GameContent.Current.plantData[plantNum].growTime).ToOADate();
+    private static double RipeOA(int plantNum) =>
+        Clock.Now.AddMinutes(GameContent.Current.plantData[plantNum].growTime).ToOADate();
 }

@@ -29,5 +29,6 @@ public static partial class SaveManager
             wins[id]++;
     }
 
-    private static MiniGameSaves? MiniGame(string gameName) => (data.miniGameSaves ??= []).Find(save => save.miniGameName == gameName);
+    private static MiniGameSaves? MiniGame(string gameName) =>
+        (data.miniGameSaves ??= []).Find(save => save.miniGameName == gameName);
 }

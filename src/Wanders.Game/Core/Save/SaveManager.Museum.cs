@@ -27,7 +27,8 @@ public static partial class SaveManager
     public static bool GetDonatedItemNum(int itemNum, DonatingItemType itemType) => Donation(itemNum, itemType) is not null;
 
     /// <summary>When it was first donated; 0 if never.</summary>
-    public static double GetDonatedDateOA(int itemNum, DonatingItemType itemType) => Donation(itemNum, itemType)?.donatedDateOA ?? 0;
+    public static double GetDonatedDateOA(int itemNum, DonatingItemType itemType) =>
+        Donation(itemNum, itemType)?.donatedDateOA ?? 0;
 
     private static DonatedItem? Donation(int itemNum, DonatingItemType itemType)
     {

@@ -4,7 +4,9 @@ public static partial class SaveManager
 {
     public static StoreSave? GetStoreSave(int store) => (data.storeSaves ??= []).Find(save => save.storeNum == store);
 
-    /// <summary>Records the id in each of the store's slots, and saves. Only a store's first stock stamps the restock time.</summary>
+    /// <summary>
+    /// Records the id in each of the store's slots, and saves. Only a store's first stock stamps the restock time.
+    /// </summary>
     public static void SaveStore(int store, IEnumerable<int> storeDisplay)
     {
         if (GetStoreSave(store) is { } save)

@@ -5,7 +5,9 @@ public static partial class SaveManager
     /// <summary>Raised once a first meeting is on the record, so that achievements can be checked.</summary>
     public static event Action? FriendAdded;
 
-    /// <summary>Adds the villager if they are new, and returns null on just that call: it is how a first meeting is told.</summary>
+    /// <summary>
+    /// Adds the villager if they are new, and returns null on just that call: it is how a first meeting is told.
+    /// </summary>
     public static Friend? GetFriend(string _name)
     {
         if (GetFriendIndex(_name) is { } friend)

@@ -30,7 +30,9 @@ public sealed partial class StringT(string english)
 
     public string EN { get; set; } = english;
 
-    /// <summary>The version in one language, empty when there is none. One that is set here hides the translation file's.</summary>
+    /// <summary>
+    /// The version in one language, empty when there is none. One that is set here hides the translation file's.
+    /// </summary>
     public string this[Language version]
     {
         get => IsTranslation(version) ? ownVersions?[(int)version] ?? Translations.Find(version, EN) : EN;

@@ -11,7 +11,8 @@ public abstract class ContentRule
 
     protected IEnumerable<FixtureData> Fixtures => Places.SelectMany(place => place.Fixtures);
 
-    public static IEnumerable<Type> All => typeof(ContentRule).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ContentRule)));
+    public static IEnumerable<Type> All =>
+        typeof(ContentRule).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ContentRule)));
 
     public static IReadOnlyList<ContentError> Run(Type rule, GameContent content)
     {

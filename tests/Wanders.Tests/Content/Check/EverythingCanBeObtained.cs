@@ -15,7 +15,8 @@ public sealed class EverythingCanBeObtained : ContentRule
         Each(Content.fishData, fish => Reach.Fish.Contains(fish.Id), "there is no spot and hour for");
         Each(Content.bugData, bug => Reach.Bugs.Contains(bug.Id), "there is nowhere to catch");
         Each(Content.seedData, seed => Reach.Seeds.Contains(seed.Id), "nobody sells");
-        Each(Content.plantData, plant => canFarm && Reach.Seeds.Any(seed => Content.seedData[seed].plantNum.Contains(plant.Id)), "nobody can grow");
+        Each(Content.plantData, plant =>
+            canFarm && Reach.Seeds.Any(seed => Content.seedData[seed].plantNum.Contains(plant.Id)), "nobody can grow");
         Each(Content.furnitureData.All.Concat<TableRow>(Content.wallpaperData), _ => furnitureIsSold, "nobody sells");
         Each(Content.blindBoxData, set => Reach.Has("blindBox", set.city), "no machine holds");
         Each(Content.diaryData, page => Reach.Pages.Contains(page.Id), "nobody can pick up diary page");

@@ -5,15 +5,16 @@ namespace Wanders.Tests.Content.Check;
 public sealed class VillagersAlwaysHaveSomethingToSay : ContentRule
 {
     private static readonly FriendShip[] Levels =
-        [FriendShip.Stranger, FriendShip.Acquaintance, FriendShip.Friend, FriendShip.GoodFriend, FriendShip.BestFriend, FriendShip.BFF];
+        [.. Enum.GetValues<FriendShip>().Where(level => level <= FriendShip.BFF)];
 
     protected override void Check()
     {
-        Expect(Content.characterData.Find(CharacterData.Mirello)?.Key == "mirello", Table(CharacterData.Name), "character 0 is Mirello");
+        Expect(Content.characterData.Find(CharacterData.Mirello)?.Key == "mirello", Table(CharacterData.Name),
+            "character 0 is Mirello");
         ExpectUnique(Content.characterData, character => character._name.EN, character => character.Origin, "the name");
 
         var standing = Places.SelectMany(place => place.Villagers).Select(villager => villager.Character).ToHashSet();
-        foreach (var character in Content.characterData.Where(character => character.friendable || standing.Contains(character.Id)))
+        foreach (var character in Content.characterData.Where(one => one.friendable || standing.Contains(one.Id)))
         {
             if (Content.LinesOf(character.Id) is not { } lines)
                 Expect(false, character.Origin, $"{character} needs lines/{character}.yaml");
@@ -34,8 +35,10 @@ public sealed class VillagersAlwaysHaveSomethingToSay : ContentRule
         Expect(lines.Count >= 20, lines.Origin, "a friend has twenty lines or more");
         foreach (var level in Levels)
             Expect(lines.Any(line => line.friendship == level), lines.Origin, $"a friend needs a line of level {level}");
-        Expect(lines.Any(line => line.dialogueType == DialogueType.Busy && IsUnconditional(line)), lines.Origin, "needs a plain Busy line");
-        Expect(lines.Any(line => line is { friendship: FriendShip.BFFReward, GivesItem: true }), lines.Origin, "needs a BFFReward gift");
+        Expect(lines.Any(line => line.dialogueType == DialogueType.Busy && IsUnconditional(line)), lines.Origin,
+            "needs a plain Busy line");
+        Expect(lines.Any(line => line is { friendship: FriendShip.BFFReward, GivesItem: true }), lines.Origin,
+            "needs a BFFReward gift");
     }
 }
 
@@ -53,7 +56,8 @@ public sealed class LinesHaveWhatTheirTypeNeeds : ContentRule
                 Needs(!line.ItemReward || line.itemNum >= 0, "an item or a fish");
                 Needs(!line.ActivityDisplay || line.Activity is not null, "an activity");
                 Needs(line.dialogueType != DialogueType.CarrotRequest || line.carrotAmount > 0, "carrots");
-                Needs(line.ReplyNeeded ? line.Answers.Count is 1 or 2 : line.Answers.Count == 0, line.ReplyNeeded ? "one or two answers" : "no answers");
+                Needs(!line.ReplyNeeded || line.Answers.Count is 1 or 2, "one or two answers");
+                Needs(line.ReplyNeeded || line.Answers.Count == 0, "no answers");
                 Needs(!line.ReplyNeeded || line.YesReplies.Count > 0, "onYes");
                 Needs(line.Answers.Count < 2 || line.NoReplies.Count > 0, "onNo");
                 Needs(!line.YesButNoReplyNeeded || line.YesButNoReplies.Count > 0, "onCannot");

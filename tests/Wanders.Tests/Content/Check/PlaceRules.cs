@@ -10,13 +10,16 @@ public sealed class CitiesCanBeTravelled : ContentRule
             var places = Places.Where(place => place.City == city.city).ToDictionary(place => place.Scene);
             bool seasonal = city.city >= Cities.FortuneVillage;
             bool hasSeason = city.requirements is [{ requirementType: Requirement.RequirementType.DateCheck }, ..];
-            bool hasAirport = places.GetValueOrDefault(city.airportScene)?.Fixtures.Any(fixture => fixture.Kind == "airport") ?? false;
+            bool hasAirport =
+                places.GetValueOrDefault(city.airportScene)?.Fixtures.Any(fixture => fixture.Kind == "airport") ?? false;
             var pinned = Content.Maps.GetValueOrDefault(city.city)?.Pins.Select(pin => pin.Place) ?? [];
 
             Expect(city.cityName.EN.Replace(" ", "") == $"{city.city}", city.Origin, $"row {city.Id} must be {city.city}");
-            Expect(city.isEvent == seasonal && hasSeason == seasonal, city.Origin, "just the last two are events, with dates first");
+            Expect(city.isEvent == seasonal && hasSeason == seasonal, city.Origin,
+                "just the last two are events, with dates first");
             Expect(city.sublocations.Any(place => place.requirements.Count == 0), city.Origin, "one place must require nothing");
-            Expect(city.sublocations.All(place => places.ContainsKey(place.subLocationName)), city.Origin, "its places must lie in it");
+            Expect(city.sublocations.All(place => places.ContainsKey(place.subLocationName)), city.Origin,
+                "its places must lie in it");
             Expect(hasAirport, city.Origin, "its airport needs an airport fixture");
             Expect(pinned.Contains(city.airportScene), city.Origin, "it needs a map that shows its airport");
             Expect(pinned.All(places.ContainsKey), city.Origin, "its map must show only its own places");
@@ -36,7 +39,8 @@ public sealed class PlacesAreWhole : ContentRule
             Expect(place.Width >= PlaceData.ScreenWidth, place.Origin, "a place is at least a screen wide");
             Expect(place.Layers.Any(layer => layer.Parallax == 1), place.Origin, "things need a layer of parallax 1 to stand on");
             Expect(
-                place.Scene == OpeningScene || place.Activities.Any(activity => activity is { Hours.IsAllDay: true, Requirements: [] }),
+                place.Scene == OpeningScene
+                    || place.Activities.Any(activity => activity is { Hours.IsAllDay: true, Requirements: [] }),
                 place.Origin, "one activity must be open at all hours and require nothing");
 
             foreach (var fixture in place.Fixtures)
@@ -50,12 +54,14 @@ public sealed class PlacesAreWhole : ContentRule
                 Expect(activity.Things.OfType<MirelloData>().Count() == 1, activity.Origin, "an activity shows Mirello once");
             }
         }
-        var backdrops = Places.SelectMany(place => place.Layers.Where(layer => layer.Parallax == 1), (place, layer) => (place, layer));
+        var backdrops =
+            Places.SelectMany(place => place.Layers.Where(layer => layer.Parallax == 1), (place, layer) => (place, layer));
         ExpectUnique(backdrops, use => use.layer.Art.Name, use => use.place.Origin, "the backdrop");
     }
 
     private void ExpectInside(PlaceData place, Vector2 point, Origin origin) =>
-        Expect(point.X >= 0 && point.X <= place.Width && point.Y is >= 0 and <= PlaceData.Height, origin, "this lies outside the place");
+        Expect(point.X >= 0 && point.X <= place.Width && point.Y is >= 0 and <= PlaceData.Height, origin,
+            "this lies outside the place");
 }
 
 public sealed class ScriptsFindTheirPlaces : ContentRule
@@ -74,13 +80,15 @@ public sealed class ScriptsFindTheirPlaces : ContentRule
         foreach (string scene in Scenes)
             Expect(Content.Places.ContainsKey(scene), File(scene), "the game goes here by name");
         foreach (var (scene, number) in Activities)
-            Expect(Content.Places.GetValueOrDefault(scene)?.Activities.Count > number, File(scene), $"a script starts activity {number}");
+            Expect(Content.Places.GetValueOrDefault(scene)?.Activities.Count > number, File(scene),
+                $"a script starts activity {number}");
 
         var firstCatch = Content.Places.GetValueOrDefault("Ola_Cruise")?.Activities.FirstOrDefault()?.Fishing;
         Expect(
             firstCatch is not null && SomethingAlwaysBites.AtEveryHour(Content, firstCatch, FishData.Data.Rarity.Legendary),
             File("Ola_Cruise"), "activity 0 is the first catch, so a Legendary must bite at every hour");
-        Expect(Content.Places.GetValueOrDefault("Ola_EastCoast")?.Bugs is not null, File("Ola_EastCoast"), "the first bug is caught here");
+        Expect(Content.Places.GetValueOrDefault("Ola_EastCoast")?.Bugs is not null, File("Ola_EastCoast"),
+            "the first bug is caught here");
         Expect(
             Content.diaryData.Find(DiaryData.EggHuntPage) is { Activity: null }, Table(DiaryData.Name),
             $"page {DiaryData.EggHuntPage} is the egg hunt's");
@@ -92,7 +100,8 @@ public sealed class ScriptsFindTheirPlaces : ContentRule
 public sealed class SomethingAlwaysBites : ContentRule
 {
     public static bool AtEveryHour(GameContent content, FishingData spot, FishData.Data.Rarity rarity) =>
-        new TimeRange([.. spot.Fish.Where(bite => content.fishData[bite.fishNum].rarity == rarity).SelectMany(bite => bite.timeRange.time)])
+        new TimeRange([.. spot.Fish
+            .Where(bite => content.fishData[bite.fishNum].rarity == rarity).SelectMany(bite => bite.timeRange.time)])
             .IsAllDay;
 
     protected override void Check()
@@ -102,7 +111,8 @@ public sealed class SomethingAlwaysBites : ContentRule
 
         foreach (var bugs in Places.Select(place => place.Bugs).OfType<BugSpawnData>())
         {
-            Expect(bugs.Kinds.DistinctBy(kind => Content.bugData[kind].rarity).Count() == 2, bugs.Origin, "needs a Common and a Rare bug");
+            Expect(bugs.Kinds.DistinctBy(kind => Content.bugData[kind].rarity).Count() == 2, bugs.Origin,
+                "needs a Common and a Rare bug");
             Expect(bugs.Points.Count > 0, bugs.Origin, "bugs need somewhere to sit");
         }
     }

@@ -34,12 +34,12 @@ public sealed class Reach
 
     private int Size => Places.Count + Activities.Count + Lines.Count + Villagers.Count + Houses.Count + Items.Count + Fish.Count;
 
-    public bool CanMeet(IEnumerable<Requirement> requirements) => requirements.All(requirement => requirement.requirementType switch
+    public bool CanMeet(IEnumerable<Requirement> requirements) => requirements.All(need => need.requirementType switch
     {
-        RequirementType.ItemCheck => Items.Contains(requirement.itemNum),
-        RequirementType.FishCheck => Fish.Contains(requirement.itemNum),
-        RequirementType.Friendship => CanBefriend(requirement._friendName),
-        RequirementType.BrokenCheck => Houses.Contains(requirement.broken.brokenObj),
+        RequirementType.ItemCheck => Items.Contains(need.itemNum),
+        RequirementType.FishCheck => Fish.Contains(need.itemNum),
+        RequirementType.Friendship => CanBefriend(need._friendName),
+        RequirementType.BrokenCheck => Houses.Contains(need.broken.brokenObj),
         RequirementType.Married => false,
         _ => true,
     });
@@ -49,8 +49,8 @@ public sealed class Reach
     public bool Has(string fixtureKind, Cities? city = null) =>
         Places.Any(place => (city is null || place.City == city) && place.Fixtures.Any(fixture => fixture.Kind == fixtureKind));
 
-    private static bool SuitsItsHours(ActivityData activity) =>
-        activity.Hours.time.Count == 0 || Enumerable.Range(0, 24).Where(activity.Hours.Contains).Any(hour => activity.Diary!.Time switch
+    private static bool Suits(DiaryPickUpData diary, TimeRange hours) =>
+        hours.time.Count == 0 || Enumerable.Range(0, 24).Where(hours.Contains).Any(hour => diary.Time switch
         {
             DiaryPickUpData.TimeOfDay.Day => hour is >= 7 and < 19,
             DiaryPickUpData.TimeOfDay.Night => hour is < 7 or >= 19,
@@ -112,17 +112,23 @@ public sealed class Reach
                 case ChanceFixture find:
                     Items.Add(find.Item);
                     break;
-                case BrokenHouseFixture broken when content.houses[broken.House].ItemRequired.All(need => Items.Contains(need.itemNum)):
-                    Houses.Add(content.houses[broken.House].title.EN);
+                case BrokenHouseFixture broken:
+                    Mend(content.houses[broken.House]);
                     break;
                 case { Kind: "store" }:
                     Items.UnionWith(content.storeData.Find((int)place.City)?.inStoreItem ?? []);
                     break;
                 case { Kind: "seedShop" }:
-                    Seeds.UnionWith(content.storeData.Where(store => store.Goods == SeedData.Name).SelectMany(store => store.inStoreItem));
+                    Seeds.UnionWith(content.storeData.FirstOrDefault(store => store.Goods == SeedData.Name)?.inStoreItem ?? []);
                     break;
             }
         }
+    }
+
+    private void Mend(HouseData.Data house)
+    {
+        if (house.ItemRequired.All(material => Items.Contains(material.itemNum)))
+            Houses.Add(house.title.EN);
     }
 
     private void Do(ActivityData activity)
@@ -130,13 +136,14 @@ public sealed class Reach
         Meet(activity.Things);
         Start(activity.Then);
         Fish.UnionWith(activity.Fishing?.Fish.Where(bite => bite.timeRange.time.Count > 0).Select(bite => bite.fishNum) ?? []);
-        if (activity.Diary is { } diary && SuitsItsHours(activity))
+        if (activity.Diary is { } diary && Suits(diary, activity.Hours))
             Pages.Add(diary.Page);
     }
 
     private void Meet(IEnumerable<ThingData> things)
     {
-        foreach (var villager in things.OfType<VillagerData>().Where(one => one.Hours.time.Count > 0 && CanMeet(one.Requirements)))
+        var present = things.Where(thing => thing.Hours.time.Count > 0 && CanMeet(thing.Requirements));
+        foreach (var villager in present.OfType<VillagerData>())
         {
             Villagers.Add(content.characterData[villager.Character]._name.EN);
             if (content.LinesOf(villager.Character) is not { } lines)
@@ -149,7 +156,8 @@ public sealed class Reach
 
     private bool IsOffered(LineData line) =>
         line.friendship is FriendShip.Stranger or FriendShip.BFFReward
-        || (line is { Randomize: true, dialogueType: not DialogueType.Replies, friendship: not FriendShip.Married } && CanMeet(line.requirement));
+        || (line is { Randomize: true, dialogueType: not DialogueType.Replies, friendship: not FriendShip.Married }
+            && CanMeet(line.requirement));
 
     private void Hear(LineData line, SpeakerData lines)
     {

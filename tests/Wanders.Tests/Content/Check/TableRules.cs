@@ -61,7 +61,8 @@ public sealed class ItemsKnownByNumberAreInPlace : ContentRule
         Known(ItemData.BugNet, "bug-net", IsBeyondANewPlayer, $"cost well over {FirstPurse}");
         Known(ItemData.WateringCan, "watering-can", IsBeyondANewPlayer, $"cost well over {FirstPurse}");
         Known(ItemData.EggGroupPrize, "egg-basket", item => !StoresOf(item).Any(), "not be sold");
-        Known(ItemData.EggGrandPrize, "golden-egg", item => !StoresOf(item).Any() && !IsAskedFor(item), "not be sold or given away");
+        Known(ItemData.EggGrandPrize, "golden-egg", item =>
+            !StoresOf(item).Any() && !IsAskedFor(item), "not be sold or given away");
     }
 
     // One who bought it first could no longer afford the rod that the tutorial waits for.
@@ -76,10 +77,12 @@ public sealed class ItemsKnownByNumberAreInPlace : ContentRule
     }
 
     private IEnumerable<int> StoresOf(ItemData.Data item) =>
-        Content.storeData.Where(store => store.Goods == ItemData.Name && store.inStoreItem.Contains(item.Id)).Select(store => store.Id);
+        Content.storeData
+            .Where(store => store.Goods == ItemData.Name && store.inStoreItem.Contains(item.Id)).Select(store => store.Id);
 
     private bool IsAskedFor(ItemData.Data item) => Content.Lines.Values.SelectMany(speaker => speaker).Any(line =>
-        line.itemNum == item.Id && line.dialogueType is LineData.DialogueType.ItemRequest or LineData.DialogueType.GiftFromMirello);
+        line.itemNum == item.Id
+            && line.dialogueType is LineData.DialogueType.ItemRequest or LineData.DialogueType.GiftFromMirello);
 }
 
 public sealed class ShopsAreStocked : ContentRule
@@ -89,7 +92,8 @@ public sealed class ShopsAreStocked : ContentRule
         foreach (var city in Content.locations)
             Expect(Content.storeData.Find(city.Id)?.Key == city.Key, Table(StoreData.Name), $"store {city.Id} must be {city}'s");
         foreach (string goods in (string[])[SeedData.Name, FishData.Name, BugData.Name])
-            Expect(Content.storeData.Count(store => store.Goods == goods) == 1, Table(StoreData.Name), $"one store must sell {goods}");
+            Expect(Content.storeData.Count(store => store.Goods == goods) == 1, Table(StoreData.Name),
+                $"one store must sell {goods}");
 
         foreach (var set in Content.blindBoxData)
         {
@@ -98,9 +102,11 @@ public sealed class ShopsAreStocked : ContentRule
         }
         ExpectUnique(Content.blindBoxData, set => set.city, set => set.Origin, "the set of");
         foreach (var place in Places.Where(place => place.Fixtures.Any(fixture => fixture.Kind == "blindBox")))
-            Expect(Content.blindBoxData.Any(set => set.city == place.City), place.Origin, $"{place.City} has a machine but no set");
+            Expect(Content.blindBoxData.Any(set => set.city == place.City), place.Origin,
+                $"{place.City} has a machine but no set");
 
-        Expect(Content.wallpaperData.Find(0)?.Key == "plain-wall", Table(WallpaperData.Name), "wallpaper 0 must be the plain wall");
+        Expect(Content.wallpaperData.Find(0)?.Key == "plain-wall", Table(WallpaperData.Name),
+            "wallpaper 0 must be the plain wall");
         Expect(
             Content.furnitureData.heavyFurnitureData.Any(piece => piece.itemPrice <= 500), Table(FurnitureData.HeavyName),
             "the tutorial needs a heavy piece of 500 carrots or less");
@@ -127,7 +133,8 @@ public sealed class LettersFollowInOrder : ContentRule
         {
             // A new record's previous letter is 0, so its follow-up would come before it.
             Expect(letter.Id != 0 || !letter.queueNextLetter, letter.Origin, "letter 0 must not have a follow-up");
-            Expect(letter.eventLetter == letter.Id >= letters.letterAmount, letter.Origin, "festival letters go after all others");
+            Expect(letter.eventLetter == letter.Id >= letters.letterAmount, letter.Origin,
+                "festival letters go after all others");
             Expect(!FollowUps(letter).Take(letters.Count).Contains(letter), letter.Origin, "its follow-ups lead back to it");
         }
     }
