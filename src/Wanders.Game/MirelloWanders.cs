@@ -1,19 +1,21 @@
-using Wanders.Game.Content;
+using System.Globalization;
 
 namespace Wanders.Game;
 
 /// <summary>Starts the game. Whoever calls this has set up the device, the preferences and the clock.</summary>
 public static class MirelloWanders
 {
-    public const string FirstScene = "LoadingScreen";
+    public const string FirstScene = LoadingScreen.SceneName;
 
     /// <summary>The scenes that make sense as a start of their own.</summary>
-    public static IEnumerable<string> StartScenes => [FirstScene];
+    public static IEnumerable<string> StartScenes => [FirstScene, .. SceneCatalogue.DeveloperScenes.Keys];
 
     public static Stage Start(string scene = FirstScene)
     {
+        // Numbers and dates are written the same way on every machine.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Picture.Folder = Path.Combine(ContentFolder.Path, "art");
-        var stage = new Stage(_ => () => new Canvas { Children = [new Image("items/kite", 600)] });
+        var stage = new Stage(SceneCatalogue.Find);
         stage.Scenes.LoadAlone(scene);
         return stage;
     }

@@ -4,7 +4,6 @@ namespace Wanders.Engine;
 public class Button : Box, IPressHandler
 {
     private static readonly Colour PressedShade = new(0.88f, 0.86f, 0.84f);
-    private static readonly Colour DisabledFill = new(0.85f, 0.82f, 0.78f);
 
     public Button(string name = "", Action? click = null) : base(name)
     {
@@ -14,6 +13,8 @@ public class Button : Box, IPressHandler
     }
 
     public Action? Click { get; set; }
+
+    public Colour DisabledColour { get; set; } = new(0.8f, 0.76f, 0.71f);
 
     public bool IsPressed { get; private set; }
 
@@ -37,5 +38,5 @@ public class Button : Box, IPressHandler
     protected override void OnShownChanged() => IsPressed = false;
 
     protected override void Draw(Painter painter) =>
-        Draw(painter, !Interactable ? DisabledFill.WithAlpha(Colour.A) : IsPressed ? Colour * PressedShade : Colour);
+        Draw(painter, !Interactable ? DisabledColour.WithAlpha(Colour.A) : IsPressed ? Colour * PressedShade : Colour);
 }

@@ -1,0 +1,7 @@
+namespace Wanders.Game.Core;
+
+// PENDING(village): fill this in
+public sealed partial class GameManager
+{
+    public void OpenFarm() { }
+}

@@ -1,0 +1,77 @@
+namespace Wanders.Game.Activities;
+
+/// <summary>The toast that shows a gain. It only shows: the caller grants. A later call replaces one that is playing.</summary>
+public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
+{
+    private const float Beat = 0.5f;
+    private static readonly Vector2 Rise = new(0, 50);
+
+    public Node _groupObject = null!, _inventoryBox = null!, _subjectObject = null!;
+    public Image _image = null!;
+    public Caption amountText = null!;
+
+    /// <param name="_index">One of <see cref="Currency"/>.</param>
+    public void Init(int _index, int _value) => Show(Currency.Icons[_index], _value);
+
+    // PENDING(stores): CollectReward, GetFish, GetBug
+
+    public void ResetObject()
+    {
+        _groupObject.Hide();
+        _groupObject.CancelTweens();
+        (_inventoryBox.Position, _inventoryBox.Alpha) = (Vector2.Zero, 0);
+        (_subjectObject.Position, _subjectObject.Alpha) = (Vector2.Zero, 1);
+    }
+
+    private void Show(Picture icon, int amount) => Delay(0.1f, () =>
+    {
+        ResetObject();
+        _image.Picture = icon;
+        amountText.Count(amount);
+        _groupObject.Show();
+        Play(0, Ease.InOutSine, t => (_inventoryBox.Position, _inventoryBox.Alpha) = (Rise * t, t));
+        Play(1, Ease.OutSine, t => _inventoryBox.Position = Rise * (1 - t));
+        Play(2, Ease.OutSine, t => (_subjectObject.Position, _subjectObject.Alpha) = (Rise * t, 1 - t)).Then(ResetObject);
+    });
+
+    private Tween Play(int beat, Ease ease, Action<float> pose) => _groupObject.Tween(0, 1, Beat, pose, ease).After(beat * Beat);
+}
+
+internal static class RewardToastLayout
+{
+    public static Node Build()
+    {
+        var toast = new SingleCarrotFX();
+        return new Node
+        {
+            Y = 380,
+            Components = [toast],
+            Children =
+            [
+                toast._groupObject = new Node("Reward toast")
+                {
+                    Visible = false,
+                    Children =
+                    [
+                        toast._subjectObject = new Node
+                        {
+                            Children =
+                            [
+                                toast._inventoryBox = new Panel(radius: Box.Round)
+                                {
+                                    Size = new(400, 160),
+                                    Children =
+                                    [
+                                        toast._image = new Image { X = -104 },
+                                        new Image("ui/plus", 44) { X = -14 },
+                                        toast.amountText = new Caption(size: 60) { Size = new(160, 100), X = 94, Align = TextAlign.Left, Wraps = false },
+                                    ],
+                                },
+                            ],
+                        },
+                    ],
+                },
+            ],
+        };
+    }
+}

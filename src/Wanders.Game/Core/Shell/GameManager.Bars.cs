@@ -1,0 +1,73 @@
+namespace Wanders.Game.Core;
+
+// The bars leave the picture to itself when the player does, and come back at a touch.
+public sealed partial class GameManager
+{
+    public static readonly Vector2 TopBarShown = new(-37.5f, -91);
+    private static readonly Vector2 TopBarAway = new(-37.5f, 650), BottomBarAway = new(0, -300);
+
+    public float maxIdleTime = 3;
+
+    /// <summary>While set, the bars stay as they are.</summary>
+    public bool DoNotHide;
+
+    private float idleTimer;
+
+    /// <summary>The bars came back (true) or left (false) for the world's sake; not raised by the two HUD operations.</summary>
+    public event Action<bool>? BarsToggled;
+
+    /// <summary>The bars are slid away.</summary>
+    public bool idle { get; private set; }
+
+    /// <summary>True brings the bars back at once; false sends them away at the next frame.</summary>
+    public void ToggleIdle(bool state)
+    {
+        if (state)
+            ShowMainHUD();
+        else
+            (idle, idleTimer) = (false, maxIdleTime);
+        BarsToggled?.Invoke(state);
+    }
+
+    public void ShowMainHUD() => SlideBars(TopBarShown, Vector2.Zero, away: false);
+
+    public void HideMainHUD() => SlideBars(TopBarAway, BottomBarAway, away: true);
+
+    public void UISetTrueDoNotHide() => DoNotHide = true;
+
+    public void UISetFalseDoNotHide() => DoNotHide = false;
+
+    private void UpdateBars()
+    {
+        if (DoNotHide)
+        {
+            idleTimer = 0;
+            return;
+        }
+        if (idleTimer < maxIdleTime)
+        {
+            idleTimer += Time.Delta;
+        }
+        else if (!idle)
+        {
+            SlideBars(IsStoreShown ? ui.UITopGroup.Position : TopBarAway, BottomBarAway, away: true);
+            ui.menuTab.OnCloseAnim();
+            BarsToggled?.Invoke(false);
+        }
+        if (Input.Current.Held && !UIOpened)
+        {
+            idleTimer = 0;
+            if (idle)
+                ToggleIdle(true);
+        }
+    }
+
+    private void SlideBars(Vector2 top, Vector2 bottom, bool away)
+    {
+        (idle, idleTimer) = (away, 0);
+        ui.UITopGroup.CancelTweens();
+        ui.UIBottomGroup.CancelTweens();
+        ui.UITopGroup.MoveTo(top, 0.3f, Ease.OutQuad);
+        ui.UIBottomGroup.MoveTo(bottom, 0.3f, Ease.OutQuad);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Wanders.Game.Core;
+
+/// <summary>What the shell shows over everything else: toasts, the fade and the question before leaving.</summary>
+internal static class OverlayLayout
+{
+    public static Node Build(GameManager shell) => new("Overlays")
+    {
+        Children =
+        [
+            shell.ui.effects = new Canvas("Effects", Layer.Toast) { Children = [Toast(shell.ui), RewardToastLayout.Build()] },
+            shell.ui.fadeObject = new Canvas("Fade", Layer.Fade)
+            {
+                Visible = false,
+                Children = [new Backdrop(Colour.Black) { Components = [new RaycastDetector()] }],
+            },
+            shell.ui.exitAppPromptObj = ExitPrompt(shell),
+        ],
+    };
+
+    private static Node Toast(GameManager.UI ui)
+    {
+        var toast = new Panel
+        {
+            Name = "Toast", Anchor = Anchor.Top, Size = new(820, 170), Visible = false,
+            Children =
+            [
+                ui.achievementIcon = new Image(size: 140) { Anchor = Anchor.Left, X = 100 },
+                ui.achievementTitleTMP = new Caption(size: 42) { Size = new(500, 140), X = 30 },
+                new Image("ui/check", 84) { Anchor = Anchor.Right, X = -74 },
+            ],
+        };
+        toast.Attach(new Animator(new Clip("Toast", 3)
+        {
+            Pose = t => toast.Y = float.Lerp(110, -290, Ease.OutBack.At(Math.Min(t, 1 - t) * 7)),
+            Ended = toast.Hide,
+        }));
+        return ui.achievementPopUp = toast;
+    }
+
+    private static Popup ExitPrompt(GameManager shell)
+    {
+        void Stay() => shell.ui.exitAppPromptObj.Close();
+        var question = new Prompt(
+            "Leaving already?", "characters/mirello/sleep", "Mirello will carry on wandering while you are away.",
+            new PillButton("Leave", shell.ExitApplication, Palette.Sand), new PillButton("Stay", Stay));
+        return new Popup("Exit prompt", question, Layer.Notice)
+        {
+            Closed = () => shell.UIClose(shell.ui.exitAppPromptObj),
+            Components = [new ClosesOnBack(BackOrder.Notice, Stay)],
+            Deafens = true,
+        };
+    }
+}

@@ -1,0 +1,49 @@
+namespace Wanders.Game.Core;
+
+/// <summary>The shell's scene. Each feature builds its own canvases and links itself to the shell.</summary>
+internal static class ShellLayout
+{
+    public static Node Build()
+    {
+        var shell = new GameManager();
+        return new Node("Shell")
+        {
+            Children =
+            [
+                HudLayout.Build(shell),
+                OverlayLayout.Build(shell),
+                DailyRewardLayout.Build(shell),
+                // PENDING(audio)
+
+                // PENDING(world)
+
+                // PENDING(travel)
+
+                // PENDING(firstday)
+
+                // PENDING(collections)
+
+                // PENDING(stores)
+
+                // PENDING(home)
+
+                // PENDING(village)
+
+                // PENDING(museum)
+
+                // PENDING(games)
+
+                // PENDING(shops)
+
+                // PENDING(settings)
+
+                // PENDING(services)
+
+                // PENDING(qa)
+
+                // Last, so that everything above has been created when the shell starts the game.
+                new Node("GameManager") { Components = [shell] },
+            ],
+        };
+    }
+}

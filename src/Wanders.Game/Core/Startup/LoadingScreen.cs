@@ -1,0 +1,116 @@
+using System.Collections;
+
+namespace Wanders.Game.Core;
+
+/// <summary>Carries the player from the logo to the first playable frame. While it exists, start-up is under way.</summary>
+public sealed class LoadingScreen : SoleComponent<LoadingScreen>
+{
+    public const string SceneName = "LoadingScreen";
+    public const string OpeningScene = "MushroomVillage";
+
+    private static readonly StringT Loading = "Packing the satchel…", Loaded = "Click to continue", Starting = "Off we go!";
+
+    /// <summary>Dead until the shell has loaded.</summary>
+    public readonly List<Button> startButtons = [];
+    public Node newGameScreen = null!, loadingScreen = null!, fadeObject = null!;
+    public Node? tick, _startTutorial;
+    public Caption loadingText = null!;
+    public Animator loadingTextEffect = null!;
+    public Slider slider = null!;
+    public bool privacy;
+
+    private bool handingOver;
+
+    /// <summary>The shell has loaded.</summary>
+    public bool isReady { get; private set; }
+
+    /// <summary>A new player's opening scene has loaded.</summary>
+    public bool ready { get; private set; }
+
+    /// <summary>Drops the shell and the place, and starts again from the logo and the stored record.</summary>
+    public static void Restart() => Scenes.Current.LoadAlone(SceneName);
+
+    public void Init()
+    {
+        Run(LoadGameManager());
+        bool isNew = !SaveManager.data.OnboardingPart01;
+        newGameScreen.Visible = isNew;
+        loadingScreen.Visible = !isNew;
+        if (isNew)
+            Run(StartTutorial());
+        // PENDING(services): otherwise ask a returning adult for consent
+    }
+
+    public void StartGame()
+    {
+        if (isReady && !handingOver)
+            Run(StartStory());
+    }
+
+    public void PrivacyCheck()
+    {
+        if (!privacy && !ready)
+            return;
+        tick?.Visible = !privacy;
+        _startTutorial?.Visible = !privacy;
+    }
+
+    public void OpenURL(string url) => Device.Current.OpenUrl(url);
+
+    public void SendQMEvent()
+    {
+        Log.Info("Analytics AGE GATE ENDED successful");
+        QMAnalyticsAdapter.SendEvent("AgeGate_Set");
+    }
+
+    public void PlayButtonSound() => AudioManager.PlaySFX("UIBob");
+
+    protected override void OnCreate()
+    {
+        startButtons.ForEach(button => button.Interactable = false);
+        LongLivedRoot.Ensure();
+    }
+
+    private IEnumerator LoadGameManager()
+    {
+        loadingText.Says = Loading;
+        var load = Scenes.Current.Add(GameManager.SceneName);
+        while (!load.IsDone)
+        {
+            slider.Value = load.Progress / 0.9f;
+            yield return null;
+        }
+        slider.Value = 1;
+        GameManager.Current.UIOpen(Node);
+        loadingText.Says = Loaded;
+        loadingTextEffect.Enabled = true;
+        isReady = true;
+        startButtons.ForEach(button => button.Interactable = true);
+    }
+
+    private IEnumerator StartTutorial()
+    {
+        yield return Wait.Until(() => GameManager.instance is not null);
+        yield return Scenes.Current.Add(OpeningScene);
+        ready = true;
+    }
+
+    private IEnumerator StartStory()
+    {
+        handingOver = true;
+        loadingText.Says = Starting;
+        fadeObject.Show();
+        yield return Wait.Over(0.5f, t => fadeObject.Alpha = t);
+
+        var shell = GameManager.Current;
+        // PENDING(firstday): with an OnboardingController, SendTutorialStarted and hide both bars
+
+        shell.FadeAway();
+        shell.UIClose(Node);
+        // The bars timed out behind this screen, and the player has not seen them yet.
+        shell.ShowMainHUD();
+        Scenes.Current.Unload(SceneName);
+
+        // PENDING(services): stop or resume attribution tracking, and start it
+    }
+}

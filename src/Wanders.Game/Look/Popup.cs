@@ -1,0 +1,62 @@
+namespace Wanders.Game.Look;
+
+/// <summary>
+/// A card over a dimmed screen, on a canvas of its own. It starts hidden and pops in when shown. While it pops away its
+/// controls are dead, so a second click does nothing; then it hides itself.
+/// </summary>
+public class Popup : Canvas
+{
+    private const string Opening = "Open";
+
+    private readonly string closing;
+
+    /// <param name="closeState">The name of the animator state that closes it.</param>
+    public Popup(string name, Node card, int layer = Layer.Popup, string closeState = "Close") : base(name, layer)
+    {
+        closing = closeState;
+        Visible = false;
+        Backdrop = Add(new Backdrop());
+        Card = Add(card);
+        Animator = Attach(new Animator(
+            new Clip(Opening, 0.28f) { Pose = t => Pose(t, Ease.OutBack, open: true) },
+            new Clip(closeState, 0.18f) { Pose = t => Pose(1 - t, Ease.OutQuad, open: false), Ended = Finish }));
+    }
+
+    public Backdrop Backdrop { get; }
+
+    public Node Card { get; }
+
+    public Animator Animator { get; }
+
+    /// <summary>For a popup that can lie over the dialogue, which must then not hear its presses.</summary>
+    public bool Deafens { init => Backdrop.Attach(new RaycastDetector()); }
+
+    /// <summary>Runs when it has popped away.</summary>
+    public Action? Closed { get; set; }
+
+    /// <summary>Shown, and not on its way out.</summary>
+    public bool IsOpen => IsShown && Animator.State != closing;
+
+    /// <summary>Shows it, or brings it back if it was closing.</summary>
+    public void Open()
+    {
+        Show();
+        Animator.Play(Opening);
+    }
+
+    public void Close() => Animator.Play(closing);
+
+    private void Pose(float t, Ease ease, bool open)
+    {
+        Interactable = open;
+        Backdrop.Alpha = t;
+        Card.Alpha = Math.Min(1, t * 3);
+        Card.Scale = new(float.Lerp(0.75f, 1, ease.At(t)));
+    }
+
+    private void Finish()
+    {
+        Hide();
+        Closed?.Invoke();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Wanders.Game;
+
+/// <summary>Every scene that there is. A name that comes from a save or a server can reach nothing else.</summary>
+public static class SceneCatalogue
+{
+    /// <summary>For <c>--scene</c>: tools and demonstrations that no player meets.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Node>> DeveloperScenes = new Dictionary<string, Func<Node>>
+    {
+        // PENDING(framework)
+
+        // PENDING(services)
+
+        // PENDING(settings)
+
+        // PENDING(replay)
+    };
+
+    public static Func<Node>? Find(string name) => name switch
+    {
+        LoadingScreen.SceneName => LoadingLayout.Build,
+        GameManager.SceneName => ShellLayout.Build,
+        // PENDING(firstday): the opening scene
+        LoadingScreen.OpeningScene => () => new Node(),
+        _ when DeveloperScenes.TryGetValue(name, out var build) => build,
+        // PENDING(world): the places
+        _ => null,
+    };
+}

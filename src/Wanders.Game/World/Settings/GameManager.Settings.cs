@@ -1,0 +1,7 @@
+namespace Wanders.Game.Core;
+
+// PENDING(settings): fill this in
+public sealed partial class GameManager
+{
+    public void OpenSettings() { }
+}

@@ -1,0 +1,100 @@
+namespace Wanders.Tests;
+
+public class ShellTests
+{
+    [Fact]
+    public void The_bars_leave_after_three_idle_seconds_and_return_at_a_press()
+    {
+        using var player = Player.Returning();
+        player.Tap("Menu");
+        player.Wait(2.9f);
+        player.TakePicture("hud");
+        Assert.False(player.Shell.idle);
+
+        player.Wait(0.6f);
+        Assert.False(Screen.Bounds.Overlaps(player.Find("Bag").ScreenBounds));
+        Assert.False(Screen.Bounds.Overlaps(player.Find("Carrots").ScreenBounds));
+        Assert.False(player.Sees("Menu panel"));
+
+        player.Hold(Player.Sky, 0.4f);
+        Assert.True(Screen.Bounds.Contains(player.Find("Bag").ScreenBounds.Min));
+    }
+
+    [Fact]
+    public void Escape_asks_before_leaving_and_staying_frees_the_world()
+    {
+        using var player = Player.Returning();
+        player.Back();
+        player.TakePicture("exit-prompt");
+        Assert.True(player.Shell.UIOpened);
+        player.Tap("Stay");
+        player.WaitUntil(() => !player.Shell.UIOpened);
+
+        player.Back();
+        player.Tap("Leave");
+        Assert.True(player.Device.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(899, false)]
+    [InlineData(900, true)]
+    public void A_quarter_of_an_hour_minimised_starts_again_from_the_logo(int seconds, bool restarts)
+    {
+        using var player = Player.Returning();
+        player.SetClock(Player.Noon.AddMinutes(1));
+        player.Minimise(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(restarts, player.Sees("Logo"));
+        Assert.Equal(restarts, GameManager.instance is null);
+        Assert.Single(player.Stage.Root.All<LongLivedRoot>());
+    }
+
+    [Fact]
+    public void Overlapping_payments_and_rewards_end_on_the_true_balance()
+    {
+        using var player = Player.Returning();
+        player.Shell.CarrotFX(100, Screen.Centre, 3, 1);
+        Assert.Equal((1100, "1000"), (player.Stored.carrots, player.Shell.ui.carrotsTMP.Text));
+        player.Wait(0.5f);
+        player.Shell.DeductCarrot(333);
+        player.Shell.CarrotFX(200, Screen.Centre, 7, 0);
+        SingleCarrotFX.Current.Init(Currency.Carrots, 200);
+        player.Wait(0.5f);
+        player.TakePicture("carrots");
+        player.Shell.AddCarrots(5);
+        player.Wait(2);
+
+        Assert.Equal((972, "972"), (player.Stored.carrots, player.Shell.ui.carrotsTMP.Text));
+        Assert.False(player.Sees("Reward toast"));
+        Assert.False(player.Shell.AddCarrots(-973));
+    }
+
+    [Fact]
+    public void The_page_flag_holds_while_any_page_is_open_whichever_closes_first()
+    {
+        using var player = Player.Returning();
+        Node under = player.Shell.ui.effects.Add(new Node()), over = player.Shell.ui.effects.Add(new Node());
+        player.Shell.UIOpen(under);
+        player.Shell.UIOpen(over);
+
+        player.Shell.UIClose(under);
+        Assert.True(player.Shell.UIOpened);
+        over.Hide();
+        Assert.False(player.Shell.UIOpened);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_reported_and_the_last_good_one_is_played()
+    {
+        using var player = new Player();
+        Saves.Store(save => save.carrots = 77);
+        Prefs.SetString(SaveManager.SaveKey, "{\"carrots\": 7");
+        player.Launch();
+        player.Tap("OK");
+        player.Wait(2);
+        player.TakePicture("title");
+        player.Continue();
+
+        Assert.Equal(77, player.Save.carrots);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Wanders.Tests;
+
+public sealed partial class Player
+{
+    /// <summary>A corner of the sky with nothing in it, for bringing the bars back.</summary>
+    public static readonly Vector2 Sky = new(540, 1900);
+
+    /// <summary>Waits until something of that name can really be clicked, and clicks it. If it stays covered, the test fails.</summary>
+    public void Tap(string name) => Tap(() => Named(name), $"'{name}'");
+
+    public void Tap(Node node) => Tap(() => node.IsShown ? [node] : [], node.ToString());
+
+    public void TapAt(Vector2 point)
+    {
+        Press(point);
+        Release(point);
+    }
+
+    public void Press(Vector2 point, int finger = 0) => Act(input => input.Press(finger, point));
+
+    public void Move(Vector2 point, int finger = 0) => Act(input => input.Move(finger, point));
+
+    public void Release(Vector2 point, int finger = 0) => Act(input => input.Release(finger, point));
+
+    public void Hold(Vector2 point, float seconds)
+    {
+        Press(point);
+        Wait(seconds);
+        Release(point);
+    }
+
+    /// <param name="rest">How long the pointer rests at the end before it lets go, so that nothing glides on.</param>
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f, float rest = 0)
+    {
+        Press(from);
+        for (int step = 1, steps = Time.StepsIn(seconds); step <= steps; step++)
+            Move(Vector2.Lerp(from, to, (float)step / steps));
+        Wait(rest);
+        Release(to);
+    }
+
+    public void Scroll(Vector2 point, float notches)
+    {
+        Move(point);
+        Act(input => input.Scroll(notches));
+    }
+
+    /// <summary>Presses Escape, and waits out the second in which another press would be ignored.</summary>
+    public void Back()
+    {
+        Press(Key.Back);
+        Wait(1.25f);
+    }
+
+    public void Press(Key key) => Act(input => input.PressKey(key));
+
+    public void Type(string text) => Act(input => input.Type(text));
+
+    private void Act(Action<Input> act)
+    {
+        act(Stage.Input);
+        Step();
+    }
+
+    private void Tap(Func<List<Node>> candidates, string what)
+    {
+        Node? target = null;
+        var restingAt = Vector2.NaN;
+        if (!Eventually(IsReady, 10))
+        {
+            Assert.Fail(candidates() is [var stuck, ..]
+                ? $"{what} cannot be clicked: it is dead, off the screen, or under {PathOf(Stage.Ui.HitAt(stuck.ScreenBounds.Centre))}"
+                : $"{what} is not shown");
+        }
+        TapAt(target!.ScreenBounds.Centre);
+
+        bool IsReady()
+        {
+            var found = candidates();
+            if (found.Exists(IsInTheBars) && GameManager.instance is { idle: true, UIOpened: false })
+                TapAt(Sky);
+            target = found.Find(CanBeClicked);
+            // Like a person, it lets a moving button settle first.
+            var before = restingAt;
+            restingAt = target?.ScreenBounds.Centre ?? Vector2.NaN;
+            return Vector2.Distance(before, restingAt) < 3;
+        }
+    }
+
+    private static bool IsInTheBars(Node node) => GameManager.instance is { } shell && node.IsWithin(shell.ui.mainCanvas);
+
+    private bool CanBeClicked(Node node) =>
+        node.IsInteractable && Screen.Bounds.Contains(node.ScreenBounds.Centre) && Stage.Ui.HitAt(node.ScreenBounds.Centre)?.IsWithin(node) == true;
+
+    private static string PathOf(Node? node) => node is null ? "nothing" : node is Canvas ? $"{node}" : $"{PathOf(node.Parent)}/{node}";
+}

@@ -1,0 +1,23 @@
+namespace Wanders.Tests;
+
+public static class Saves
+{
+    /// <summary>Stores the game of an adult with 1000 carrots and every lesson behind her, in the hotel, with nothing due.</summary>
+    public static void Store(Action<SaveManager.Data>? arrange = null)
+    {
+        Prefs.SetInt("PlayerAge", 30);
+        Prefs.DeleteKey(SaveManager.SaveKey);
+        SaveManager.LoadGame();
+        var save = SaveManager.data;
+        save.OnboardingPart01 = save.OnboardingPart02 = save.OnboardingPart03 = true;
+        save.OnboardingPart04 = save.OnboardingPart05 = save.OnboardingPart06 = true;
+        save.purchaseReady = save.fishingTutorial = save.fishSoldTutorial = save.TutorialEnd = true;
+        save.bugTutorial = save.gachaTutorialStarted = save.gachaTutorialCompleted = save.mvTutorial.isDone = true;
+        save.carrotLetterCollected = true;
+        save.StartGameOA = save.letterOA = save.locationStartOA = Clock.NowOA;
+        save.dailyRewardOA = Clock.Now.Date.ToOADate();
+        save.activityEndOA = Clock.Now.AddYears(1).ToOADate();
+        arrange?.Invoke(save);
+        SaveManager.SaveGame();
+    }
+}
