@@ -13,6 +13,8 @@ public sealed class LogoController(LoadingScreen _loadingScreenController) : Com
 
     private IEnumerator ShowLogo()
     {
+        // Whoever needs the content first waits for this to finish, which by then it has.
+        _ = Task.Run(() => GameContent.Current);
         _darkPanel.Show();
         yield return Wait.Over(FadeSeconds, t => _canvasGroup.Alpha = t);
 
