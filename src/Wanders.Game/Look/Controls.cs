@@ -78,9 +78,9 @@ public class Choice : Dropdown
     }
 }
 
-public class Field : TextField
+public class TextBox : TextField
 {
-    public Field(string name, StringT? hint = null) : base(name, new Caption())
+    public TextBox(string name, StringT? hint = null) : base(name, new Caption())
     {
         this.Dress(Colour.White, 28, shadow: 0);
         Size = new(600, 96);

@@ -1,0 +1,143 @@
+using System.Collections;
+
+namespace Wanders.Tests;
+
+public class LifeCycleTests : StageFixture
+{
+    [Fact]
+    public void Hooks_run_in_tree_order_inside_the_call_that_shows_and_destroying_waits_for_the_end_of_the_step()
+    {
+        var parent = Canvas.Add(new Node { Visible = false, Components = [new Witness("a", Heard)], Children = [Witnessed("b")] });
+        Step();
+        Assert.Equal("", News());
+
+        parent.Show();
+        Assert.Equal("a.create a.show b.create b.show", News());
+        Step(2);
+        parent.Hide();
+        parent.Show();
+        Step();
+        Assert.Equal("a.first b.first a.hide b.hide a.show b.show", News());
+
+        parent.Destroy();
+        Assert.Same(parent, Witness.instance?.Node);
+        Step();
+        Assert.Equal("a.hide b.hide a.destroy b.destroy", News());
+        Assert.Null(Witness.instance);
+    }
+
+    [Fact]
+    public void An_unload_finishes_before_the_next_scene_begins_and_only_the_catalogue_can_be_loaded()
+    {
+        (Catalogue["old"], Catalogue["new"]) = (() => Witnessed("old"), () => Witnessed("new"));
+        Stage.Scenes.Add("old");
+        Step(2);
+        News();
+
+        Stage.Scenes.Unload("old");
+        Stage.Scenes.Add("new");
+        Step();
+        Assert.Equal("old.hide old.destroy new.create new.show", News());
+        Assert.Equal("new", Witness.Current.Node.Scene?.Name);
+        Assert.Throws<ArgumentException>(() => Stage.Scenes.Add("../old"));
+    }
+
+    [Fact]
+    public void A_fault_in_one_callback_is_logged_and_the_others_still_run()
+    {
+        void Hear(LogLevel level, string line) => Heard.Add($"{level}");
+        Canvas.Attach(new Hooks { EveryFrame = () => throw new InvalidOperationException() });
+        Canvas.Attach(new Hooks { EveryFrame = Say("next") });
+        Log.Written += Hear;
+        Step();
+        Log.Written -= Hear;
+
+        Assert.Equal("Crash next", News());
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_at_once_and_ends_for_good_when_its_owner_is_hidden()
+    {
+        var owner = Canvas.Add(new Node()).Attach(new Hooks());
+        owner.Run(Steps());
+        Assert.Equal("one", News());
+        Step(29);
+        Assert.Equal("", News());
+        Step();
+        Assert.Equal("two", News());
+
+        owner.Node.Hide();
+        owner.Node.Show();
+        Step(5);
+        Assert.Equal("", News());
+
+        IEnumerator Steps()
+        {
+            Heard.Add("one");
+            yield return Wait.Seconds(0.5f);
+            Heard.Add("two");
+            yield return null;
+            Heard.Add("three");
+        }
+    }
+
+    [Fact]
+    public void Tweens_go_on_while_hidden_but_end_silently_when_cancelled_or_destroyed()
+    {
+        Node hidden = Canvas.Add(new Node { Visible = false }), cancelled = Canvas.Add(new Node()), destroyed = Canvas.Add(new Node());
+        hidden.MoveTo(new(100, 0), 1).Then(Say("hidden"));
+        hidden.MoveTo(new(0, 0), 1).After(1);
+        cancelled.MoveTo(new(100, 0), 1).Then(Say("cancelled"));
+        destroyed.Delay(1, Say("destroyed"));
+        Step(30);
+        cancelled.CancelTweens();
+        destroyed.Destroy();
+        Step(60);
+
+        Assert.Equal(("hidden", 50, 50), (News(), hidden.X, cancelled.X));
+    }
+
+    [Theory]
+    [InlineData(Ease.OutQuad, 0.4375)]
+    [InlineData(Ease.InOutSine, 0.1464)]
+    [InlineData(Ease.InOutCubic, 0.0625)]
+    [InlineData(Ease.OutCirc, 0.6614)]
+    [InlineData(Ease.OutBack, 0.8174)]
+    [InlineData(Ease.OutBounce, 0.4727)]
+    public void Eases_follow_their_equations(Ease ease, double atAQuarter) => Assert.Equal(atAQuarter, ease.At(0.25f), 3);
+
+    [Fact]
+    public void Clips_fire_their_events_once_a_pass_lead_on_and_start_over_when_shown()
+    {
+        var animator = new Animator(
+            new Clip("Open", 0.5f) { Events = [(0.25f, Say("half"))], Left = Say("left"), Next = "Idle" },
+            new Clip("Idle", 1) { Loops = true, Events = [(1, Say("loop"))] });
+        var node = Canvas.Add(new Node { Components = [animator] });
+        Step(20);
+        animator.Play("Open");
+        Step(130);
+        Assert.Equal("half left loop loop", News());
+
+        node.Hide();
+        animator.Play("Idle");
+        node.Show();
+        Assert.Equal("Open", animator.State);
+    }
+
+    [Fact]
+    public void A_cooldown_and_a_replaced_slide_keep_their_promises()
+    {
+        var guard = new DebounceWrapper(1);
+        var node = Canvas.Add(new Node());
+        AnimateRectTransform.AnimateSlideOut(node, Vector2.Zero, Vector2.One, 0.5f, onFinished: Say("first"));
+        Assert.True(guard.ExecuteDebounced());
+        Step(24);
+        AnimateRectTransform.AnimateFadeSlideOut(node, Vector2.Zero, Vector2.One, 5, 0.5f, onFinished: Say("second"));
+        Assert.False(guard.ExecuteDebounced());
+        Step(39);
+
+        Assert.Equal(("second", false, true), (News(), node.Visible, guard.ExecuteDebounced()));
+    }
+
+    private Node Witnessed(string name) => new() { Components = [new Witness(name, Heard)] };
+}
