@@ -43,6 +43,9 @@ public class ScrollList : Node, IDragHandler, IWheelHandler
 
     protected override void OnArrange()
     {
+        // A press catches a gliding list, also one that a row takes.
+        if (Input.Current.Pressed && UiEvents.Current.Pointer.Hit?.IsWithin(this) == true)
+            velocity = 0;
         Offset += held ? 0 : velocity;
         velocity = Math.Abs(velocity) < 0.2f ? 0 : velocity * (held ? 0.7f : Friction);
         Content.Position = sideways ? new(-Offset, 0) : new(0, Offset);

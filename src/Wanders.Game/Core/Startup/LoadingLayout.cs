@@ -55,11 +55,8 @@ internal static class LoadingLayout
     private static Node Progress(LoadingScreen screen)
     {
         screen.loadingText = new Caption(size: 48) { Width = 800, Y = -80 };
-        screen.loadingTextEffect = screen.loadingText.Attach(new Animator(new Clip("Beckon", 1.6f)
-        {
-            Loops = true,
-            Pose = t => screen.loadingText.Scale = new(Easing.Through(t, 1, 1.06f, 1)),
-        }) { Enabled = false });
+        var beckon = new Clip("Beckon", 1.6f) { Loops = true, Pose = t => screen.loadingText.Scale = new(Easing.Through(t, 1, 1.06f, 1)) };
+        screen.loadingTextEffect = screen.loadingText.Attach(new Animator(beckon) { Enabled = false });
         return new Node { Y = -620, Children = [screen.slider = new ProgressBar(Palette.Carrot) { Width = 520 }, screen.loadingText] };
     }
 }
