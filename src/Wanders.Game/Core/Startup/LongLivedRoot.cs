@@ -6,16 +6,16 @@ public sealed class LongLivedRoot : SoleComponent<LongLivedRoot>
     public static void Ensure()
     {
         if (instance is null)
-            Scenes.Current.Keep(Build());
+            Scenes.Current.Keep(Build(new Quill()));
     }
 
-    private static Node Build() => new("Long-lived root")
+    private static Node Build(Quill hub) => new("Long-lived root")
     {
         Components = [new LongLivedRoot()],
         Children =
         [
             StorageNotice.Build(),
-            // PENDING(framework)
+            FrameworkLayout.Build(hub),
 
             // PENDING(services)
 

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Wanders.Game.Framework;
+
+/// <summary>The answer to a promo or cheat code. The fields are named as the service names them.</summary>
+public sealed class RewardResponse
+{
+    public int success;
+    public string? reply, message, game;
+
+    /// <summary>Null, not empty, when the answer has none: that is how a refused code is told.</summary>
+    public RewardResponseData[]? bundles;
+}
+
+public sealed class RewardResponseData
+{
+    public string? reply;
+    public int quantity;
+    public string? reward_type, reward_name;
+}
+
+public delegate void OnRewardResponse(RewardResponse response);
+
+public static class RewardResponseParser
+{
+    private static readonly JsonSerializerOptions ByField = new() { IncludeFields = true };
+
+    /// <summary>Null for an empty text.</summary>
+    /// <exception cref="JsonException">The text is not such an answer.</exception>
+    public static RewardResponse? ParseData(string? text)
+    {
+        var response = string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<RewardResponse>(text, ByField);
+        response?.bundles = response.bundles?.OfType<RewardResponseData>().ToArray();
+        return response;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Wanders.Game.Services;
+
+/// <summary>The service hub: the way to the long-lived services from anywhere. The first one created is the one.</summary>
+public sealed partial class Quill : Component
+{
+    private static Quill? _instance;
+
+    private bool initialized;
+
+    public static Quill? Instance => SceneSearch.Remembering(ref _instance);
+
+    public static bool Initialized => Registered?.initialized == true;
+
+    /// <summary>The hub if it is already known, without a search.</summary>
+    private static Quill? Registered => _instance is { IsDestroyed: false } ? _instance : null;
+
+    public void InitManagers()
+    {
+        // PENDING(qa): cheatsManager.Init(), which QuillManager calls too; field and getter go in Quill.Cheats.cs
+    }
+
+    protected override void OnCreate()
+    {
+        // A getter may have found this very hub before its turn came.
+        if (Registered is { } first && first != this)
+            return;
+        _instance = this;
+        initialized = true;
+        this.SurviveSceneLoads();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Log.Info(BuiltInResources.GameVersion);
+        InitManagers();
+    }
+}
