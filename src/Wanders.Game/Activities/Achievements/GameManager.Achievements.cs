@@ -1,9 +1,19 @@
 namespace Wanders.Game.Core;
 
-// PENDING(collections): fill this in
 public sealed partial class GameManager
 {
+    // PENDING(collections): the page
     public void OpenAchievementPage() { }
 
-    // StartAchievementPopUp and StartDailyTaskPopUp call QueueToast
+    public void StartAchievementPopUp(int AchievementNum)
+    {
+        var achievement = AchievementPage.achievements[AchievementNum];
+        QueueToast(achievement.icon, achievement.title, waitsForPages: true);
+    }
+
+    public void StartDailyTaskPopUp(int taskNum)
+    {
+        var task = AchievementPage.dailyTaskData[taskNum];
+        QueueToast(task.taskIcon, task.taskDescription, waitsForPages: false);
+    }
 }
