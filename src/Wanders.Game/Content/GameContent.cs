@@ -26,6 +26,7 @@ public sealed class GameContent
         houses = new(reader.Table(HouseData.Name));
         eggGroups = new(reader.Table(EggGroupData.Name));
         locations = new(reader.Table(CityData.Name));
+        audioData = new(reader);
 
         Places = reader.Folder("places").ToDictionary(place => place.Name, place => new PlaceData(place.Name, place.File));
         Lines = reader.Folder("lines").ToDictionary(lines => lines.Name, lines => new SpeakerData(lines.Name, lines.File));
@@ -57,6 +58,7 @@ public sealed class GameContent
     public DiaryData diaryData { get; }
     public HouseData houses { get; }
     public EggGroupData eggGroups { get; }
+    public AudioData audioData { get; }
 
     /// <summary>The cities as travel sees them.</summary>
     public CityData locations { get; }

@@ -16,7 +16,7 @@ public sealed class ContentReader
         pictures = [.. Files(folder, "art", ".svg").Select(file => file["art/".Length..^".svg".Length])];
 
         // Parsing is most of the work of loading, and no file needs another for it.
-        string[] files = [.. new[] { "tables", "places", "lines" }.SelectMany(part => Files(folder, part, ".yaml"))];
+        string[] files = [.. new[] { "tables", "places", "lines", "sound" }.SelectMany(part => Files(folder, part, ".yaml"))];
         var parsed = new YamlValue?[files.Length];
         Parallel.For(0, files.Length, i => parsed[i] = Parse(folder, files[i]));
         for (int i = 0; i < files.Length; i++)
@@ -82,7 +82,7 @@ public sealed class ContentReader
                 .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
             : [];
 
-    private Field Open(string file)
+    internal Field Open(string file)
     {
         opened.Add(file);
         if (!documents.TryGetValue(file, out var root))

@@ -6,6 +6,7 @@ internal static class ShellLayout
     public static Node Build()
     {
         var shell = new GameManager();
+        var audio = new AudioManager();
         return new Node("Shell")
         {
             Children =
@@ -13,7 +14,7 @@ internal static class ShellLayout
                 HudLayout.Build(shell),
                 OverlayLayout.Build(shell),
                 DailyRewardLayout.Build(shell),
-                // PENDING(audio)
+                new Node("Audio") { Components = [audio] },
 
                 // PENDING(world)
 
