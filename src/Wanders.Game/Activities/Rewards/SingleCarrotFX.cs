@@ -13,7 +13,11 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
     /// <param name="_index">One of <see cref="Currency"/>.</param>
     public void Init(int _index, int _value) => Show(Currency.Icons[_index], _value);
 
-    // PENDING(stores): CollectReward, GetFish, GetBug
+    public void CollectReward(int itemNum, int _value) => Show(Article.Of(ArticleKind.Item, itemNum).Icon, _value);
+
+    public void GetFish(int itemNum, int _value) => Show(Article.Of(ArticleKind.Fish, itemNum).Icon, _value);
+
+    public void GetBug(int itemNum, int _value) => Show(Article.Of(ArticleKind.Bug, itemNum).Icon, _value);
 
     public void ResetObject()
     {

@@ -42,6 +42,30 @@ public static partial class SaveManager
     /// <summary>The bag's own stack, or an empty one that belongs to nothing.</summary>
     public static Item GetItemSaveData(int itemNum) => Stack(data.itemBought, itemNum) ?? new Item();
 
+    /// <summary>The record's own list of stacks of a kind.</summary>
+    public static List<Item> StacksOf(ArticleKind kind) => kind switch
+    {
+        ArticleKind.Item => data.itemBought ??= [],
+        ArticleKind.Fish => data.fishCaught ??= [],
+        ArticleKind.Bug => data.bugCaught ??= [],
+        ArticleKind.Plant => data.plantsHarvested ??= [],
+        ArticleKind.Seed => data.seedBought ??= [],
+        ArticleKind.HeavyFurniture => data.furnitureInventory.heavyFurnitureList,
+        ArticleKind.LightFurniture => data.furnitureInventory.lightFurnitureList,
+        _ => data.furnitureInventory.wallpaperList,
+    };
+
+    public static void Add(Article article)
+    {
+        Add(StacksOf(article.Kind), article.Id);
+        if (article.Kind == ArticleKind.Fish)
+            AddFishObtained(article.Id);
+        else if (article.Kind == ArticleKind.Bug)
+            AddBugObtained(article.Id);
+    }
+
+    public static bool Remove(Article article, int qty) => Remove(StacksOf(article.Kind), article.Id, qty);
+
     /// <summary>How many of a thing one of the record's lists of stacks holds.</summary>
     public static int Quantity(List<Item>? stacks, int id) => Stack(stacks, id)?.itemQty ?? 0;
 

@@ -24,6 +24,7 @@ internal static class ShellLayout
 
                 // PENDING(collections)
 
+                ItemPopUpLayout.Build(shell.itemDescriptionPopUp),
                 // PENDING(stores)
 
                 // PENDING(home)
