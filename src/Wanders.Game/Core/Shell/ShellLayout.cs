@@ -39,7 +39,7 @@ internal static class ShellLayout
 
                 // PENDING(settings)
 
-                // PENDING(services)
+                RewardPromptLayout.Build(shell),
 
                 // PENDING(qa)
 

@@ -17,7 +17,7 @@ public sealed class LongLivedRoot : SoleComponent<LongLivedRoot>
             StorageNotice.Build(),
             FrameworkLayout.Build(hub),
 
-            // PENDING(services)
+            ServicesLayout.Build(),
 
             // PENDING(qa)
 

@@ -1,0 +1,121 @@
+namespace Wanders.Game.Services;
+
+// What can be offered, and who pays it.
+public sealed partial class AdsController
+{
+    private const int DialogueCarrots = 100, DoubledTaskCarrots = 200;
+
+    public enum TypeOfAds
+    {
+        DoubleCarrotReward,
+        RefreshTicket,
+        GachaponTicket,
+        RewardedAdsDialogue,
+        RefreshStore,
+        GachaTicketAds,
+        CarrotAds,
+        DoubleDailyTaskReward,
+        ReduceFlightDuration,
+        ReduceHarvestDuration,
+        ReduceMusuemDuration,
+        ReudceRepairDuration,
+        None,
+        EasterHintAds,
+    }
+
+    public void DoubleCarrotReward() => Offer(TypeOfAds.DoubleCarrotReward);
+
+    public void TicketRefresh() => Offer(TypeOfAds.RefreshTicket);
+
+    public void RewardedAdsDialogue() => Offer(TypeOfAds.RewardedAdsDialogue);
+
+    public void RefreshStore() => Offer(TypeOfAds.RefreshStore);
+
+    public void GachaTicketAds() => Offer(TypeOfAds.GachaTicketAds);
+
+    public void CarrotAds() => Offer(TypeOfAds.CarrotAds);
+
+    public void DoubleDailyTaskReward() => Offer(TypeOfAds.DoubleDailyTaskReward);
+
+    public void ReduceFlightDurationReward() => Offer(TypeOfAds.ReduceFlightDuration);
+
+    public void ReduceHarvestDurationReward() => Offer(TypeOfAds.ReduceHarvestDuration);
+
+    public void ReduceMusuemDuration() => Offer(TypeOfAds.ReduceMusuemDuration);
+
+    public void ReduceRepairDuration() => Offer(TypeOfAds.ReudceRepairDuration);
+
+    public void EasterHintReward() => Offer(TypeOfAds.EasterHintAds);
+
+    public void ProcessReward()
+    {
+        Log.Info($"ProcessReward: {_typeOfAds}");
+        var shell = GameManager.Current;
+        switch (_typeOfAds)
+        {
+            case TypeOfAds.DoubleCarrotReward when SaveManager.data.currentCity == Cities.MushroomVillage:
+                // PENDING(village): CarrotFarm.instance?.CollectDoubleReward()
+                break;
+
+            case TypeOfAds.DoubleCarrotReward:
+                // PENDING(collections): the letter panel's CollectDoubleReward()
+                break;
+
+            case TypeOfAds.RefreshTicket:
+                // PENDING(travel): the ticket counter's RewardedRefresh()
+                break;
+
+            case TypeOfAds.RewardedAdsDialogue:
+                PayCarrots(shell, DialogueCarrots);
+                // PENDING(firstday): DialogueController.RunDialogue(selectedCharacter, selectedDialogue)
+                break;
+
+            case TypeOfAds.RefreshStore:
+                // PENDING(stores): set storeRefreshed, hide refreshStoreButton, RefreshItem(), save
+                break;
+
+            case TypeOfAds.GachaTicketAds:
+                // PENDING(shops): the cash shop's GachaTicketAds()
+                break;
+
+            case TypeOfAds.CarrotAds:
+                // PENDING(shops): the cash shop's CarrotAds()
+                break;
+
+            case TypeOfAds.DoubleDailyTaskReward:
+                PayCarrots(shell, DoubledTaskCarrots);
+                // PENDING(collections): hide dailyTaskPopUp, set taskRewarded of the selectedTask, DisplayTask(), save
+                break;
+
+            case TypeOfAds.ReduceFlightDuration:
+                // PENDING(travel): the flight timer's AdReduceFlightDuration()
+                break;
+
+            case TypeOfAds.ReduceHarvestDuration:
+                // PENDING(village): the farm's ReduceSelectedDuration()
+                break;
+
+            case TypeOfAds.ReduceMusuemDuration:
+                // PENDING(museum): the construction popup's SkipTime()
+                break;
+
+            case TypeOfAds.ReudceRepairDuration:
+                // PENDING(village): the repair popup's SkipTime()
+                break;
+
+            case TypeOfAds.None:
+                Log.Info("Placeholder for indirect ads rewards");
+                break;
+
+            case TypeOfAds.EasterHintAds:
+                // PENDING(games): log "EasterHintAds: {hunt}"; with a hunt, log "EasterEggHunt.instance.CompletedAdsReward()" and call it
+                break;
+        }
+    }
+
+    private static void PayCarrots(GameManager shell, int amount)
+    {
+        shell.AddCarrots(amount);
+        SingleCarrotFX.Current.Init(Currency.Carrots, amount);
+    }
+}
