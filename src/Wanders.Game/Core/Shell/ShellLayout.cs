@@ -18,6 +18,7 @@ internal static class ShellLayout
 
                 // PENDING(world)
 
+                DialogueLayout.Build(shell),
                 // PENDING(travel)
 
                 // PENDING(firstday)

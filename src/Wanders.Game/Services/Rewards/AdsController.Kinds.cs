@@ -67,7 +67,8 @@ public sealed partial class AdsController
 
             case TypeOfAds.RewardedAdsDialogue:
                 PayCarrots(shell, DialogueCarrots);
-                // PENDING(firstday): DialogueController.RunDialogue(selectedCharacter, selectedDialogue)
+                var talk = shell.dialogueController;
+                talk.RunDialogue(talk.selectedCharacter, talk.selectedDialogue);
                 break;
 
             case TypeOfAds.RefreshStore:
