@@ -29,5 +29,15 @@ public sealed class StoreData(Field file) : Table<StoreData.Data>(file.List(row 
         /// <summary>A character number.</summary>
         public int Keeper { get; }
         public Picture storekeeper { get; }
+
+        /// <summary>The room, with its empty shelf.</summary>
+        public Picture? storeBg => Decor("room");
+
+        public Picture? storeTable => Decor("counter");
+
+        /// <summary>What each offer stands on.</summary>
+        public Picture? storeItemHolder => Decor("holder");
+
+        private Picture? Decor(string part) => $"{Name}/{Key}/{part}" is var name && Picture.Exists(name) ? Picture.Named(name) : null;
     }
 }

@@ -25,8 +25,8 @@ internal static class ShellLayout
 
                 // PENDING(collections)
 
-                ItemPopUpLayout.Build(shell.itemDescriptionPopUp),
-                // PENDING(stores)
+                BagLayout.Build(shell),
+                StoreLayout.Build(shell),
 
                 // PENDING(home)
 

@@ -1,9 +1,14 @@
 namespace Wanders.Game.Core;
 
-// PENDING(stores): fill this in
 public sealed partial class GameManager
 {
     public readonly ItemDescriptionPopUp itemDescriptionPopUp = new();
+    public Inventory inventory = null!;
 
-    public void OpenBag() { }
+    public void OpenBag() => inventory.OpenInventory();
+
+    public sealed partial class UI
+    {
+        public Popup inventoryObj = null!;
+    }
 }

@@ -8,7 +8,7 @@ public sealed class ItemDescriptionPopUp : Component
     public Popup Popup = null!;
     public Image itemImg = null!;
     public Caption itemNameTMP = null!, itemDescriptionTMP = null!, itemBuyPriceTMP = null!, itemSellPriceTMP = null!;
-    public Button buyBtn = null!, sellBtn = null!, qtyIncreaseBtn = null!, qtyDecreaseBtn = null!;
+    public Button backBtn = null!, buyBtn = null!, sellBtn = null!, qtyIncreaseBtn = null!, qtyDecreaseBtn = null!;
     public Node qtyObject = null!;
     public Caption qtyTMP = null!;
     public RarityRibbon rarityDisplay = null!;

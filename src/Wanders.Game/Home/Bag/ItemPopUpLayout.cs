@@ -25,7 +25,7 @@ internal static class ItemPopUpLayout
                     Spacing = 30,
                     Children =
                     [
-                        new PillButton("Back", view.Close, Palette.Sand) { Width = 300 },
+                        view.backBtn = new PillButton("Back", view.Close, Palette.Sand) { Width = 300 },
                         view.buyBtn = Deal("Buy", out view.itemBuyPriceTMP),
                         view.sellBtn = Deal("Sell", out view.itemSellPriceTMP),
                     ],

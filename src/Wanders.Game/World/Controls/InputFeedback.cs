@@ -3,7 +3,7 @@ namespace Wanders.Game.World;
 /// <summary>The little bounce with which a button or a slot answers.</summary>
 public sealed class InputFeedback(InputFeedback.InputType inputType = InputFeedback.InputType.ButtonBob) : Component
 {
-    private const float SlotGrowth = 1.3f;
+    public const float SlotGrowth = 1.3f;
 
     public Ease tweenType = Ease.Spring;
     public float interval = 0.05f;

@@ -1,0 +1,83 @@
+namespace Wanders.Game.Home;
+
+// The store's share of the first day, and what the purchase of a tool sets going.
+public partial class Store
+{
+    private static readonly List<int> FirstShelf = [ItemData.FishingRod, ItemData.WateringCan, ItemData.BugNet];
+
+    private bool firstFishSold;
+
+    /// <summary>What a new player should click next; null once she has learnt it all.</summary>
+    public Node? NextStep()
+    {
+        var save = SaveManager.data;
+        if (save.TutorialEnd || !save.purchaseReady)
+            return null;
+        if (storeListObj.IsShown)
+            return storeListObj.Card is Sheet catalogue ? catalogue.CloseButton : null;
+        if (!save.OnboardingPart06)
+        {
+            if (!PopUp.Popup.IsOpen)
+                return inStoreItems[FirstShelf.IndexOf(ItemData.FishingRod)].priceTagButton;
+            return PopUp.Subject is { Kind: ArticleKind.Item, Id: ItemData.FishingRod } ? PopUp.buyBtn : PopUp.backBtn;
+        }
+        bool selling = save.fishSoldTutorial && !firstFishSold && save.fishCaught is { Count: > 0 };
+        if (PopUp.Popup.IsOpen)
+            return selling && PopUp.sellBtn.Visible ? PopUp.sellBtn : PopUp.backBtn;
+        if (!selling)
+            return backBtn;
+        return inventory.inventoryType == Inventory.InventoryType.FishTab ? inventory.itemDisplays[0].Slot : inventory.fishTabIcon;
+    }
+
+    private void BeginFirstPurchase()
+    {
+        Lay(FirstShelf);
+        backBtn.Hide();
+        // PENDING(firstday): run line 6 of Tutorial.Mirello, which ends in PurchaseReady
+        SaveShelf();
+        GameManager.Current.SendTutorialEvent("8", "Entered Shop");
+    }
+
+    private void BeginSellingLesson()
+    {
+        GameManager.Current.SendTutorialEvent("11", "Sell Fish Tutorial Start");
+        // PENDING(travel): run line 0 of tutorialNPC
+        SaveManager.data.fishSoldTutorial = true;
+        SaveManager.SaveGame();
+    }
+
+    private void ReportFishSold()
+    {
+        if (SaveManager.data.TutorialEnd || firstFishSold)
+            return;
+        firstFishSold = true;
+        GameManager.Current.SendTutorialEvent("12", "First fish sold");
+    }
+
+    private void Unwrap(int item)
+    {
+        var shell = GameManager.Current;
+        AchievementPage.DailyTaskAdd(DailyRewardData.Data.TaskType.BuyAnItem);
+        switch (item)
+        {
+            case ItemData.Camera:
+                Log.Info("bought camera");
+                // PENDING(firstday): closeEvent += () => shell.OpenTutorialNotification(0);
+                break;
+            case ItemData.WateringCan:
+                shell.ui.farmBtn.Show();
+                inventory.farmTab.Show();
+                // PENDING(village): run line 0 of FarmController.dialogueNPC
+                break;
+            case ItemData.BugNet:
+                // PENDING(firstday): run line 0 of the speaker on shell.ui.bugCatchingTutorial
+                break;
+            case ItemData.FishingRod:
+                SaveManager.data.OnboardingPart06 = true;
+                backBtn.Show();
+                // PENDING(firstday): run line 7 of Tutorial.Mirello
+                shell.SendTutorialEvent("9", "Bought fishing rod");
+                break;
+        }
+    }
+}

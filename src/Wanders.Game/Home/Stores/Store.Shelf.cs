@@ -1,0 +1,119 @@
+namespace Wanders.Game.Home;
+
+public partial class Store
+{
+    public const int Empty = -1;
+
+    private const int NetSlot = 0, CanSlot = 1;
+    private static readonly TimeSpan RestocksAfter = TimeSpan.FromHours(4);
+
+    public readonly List<InStoreItemDisplay> inStoreItems = [];
+
+    /// <summary>Null until the store has been stocked for the first time.</summary>
+    public SaveManager.StoreSave? storeSave => SaveManager.GetStoreSave(storeNum);
+
+    public virtual void SetupStore()
+    {
+        Furnish();
+        if (storeSave is null && !SaveManager.data.OnboardingPart06)
+        {
+            BeginFirstPurchase();
+            return;
+        }
+        if (storeSave is not null && !SaveManager.data.fishSoldTutorial)
+            BeginSellingLesson();
+        RestoreOrRestock();
+    }
+
+    public virtual void RefreshItem()
+    {
+        if (plantShop)
+        {
+            FillShelf(_ => Rng.Pick(currentStore.inStoreItem));
+            return;
+        }
+        var items = GameContent.Current.itemData;
+        List<int> availableItem = [.. currentStore.inStoreItem.Where(id => items[id].consumable || !SaveManager.GetItem(id))];
+
+        // The two tools that open a part of the game are never left to chance.
+        FillShelf(slot => slot switch
+        {
+            NetSlot when availableItem.Remove(ItemData.BugNet) => ItemData.BugNet,
+            CanSlot when availableItem.Remove(ItemData.WateringCan) => ItemData.WateringCan,
+            _ => Draw(availableItem, slot == NetSlot ? ItemData.WateringCan : Empty),
+        });
+    }
+
+    public virtual void DisplaySlot(int slotNum)
+    {
+        var (slot, offer) = (inStoreItems[slotNum], OfferIn(slotNum));
+        slot.itemHolderImg.Picture = currentStore.storeItemHolder;
+        slot.itemGroup.Visible = slot.priceTagButton.Interactable = offer is not null;
+        if (offer is null)
+            return;
+        slot.itemIcon.Picture = offer.Icon;
+        slot.itemPriceTMP.Count(PriceOf(offer));
+    }
+
+    /// <summary>Takes one of the candidates at random, passing over one that a later slot is waiting for.</summary>
+    protected static int Draw(List<int> candidates, int reserved = Empty)
+    {
+        var free = candidates.FindAll(id => id != reserved);
+        int drawn = free.Count > 0 ? Rng.Pick(free) : Empty;
+        candidates.Remove(drawn);
+        return drawn;
+    }
+
+    protected void Furnish() => (storeBgImg.Picture, storeTableImg.Picture, storeKeeper.Picture) =
+        (currentStore.storeBg, currentStore.storeTable, currentStore.storekeeper);
+
+    protected void RestoreOrRestock()
+    {
+        if (storeSave is { } save)
+        {
+            if (Clock.Since(save.storeOA) < RestocksAfter)
+            {
+                Lay(save.inStoreItems);
+                return;
+            }
+            (save.storeOA, save.storeRefreshed) = (Clock.NowOA, false);
+        }
+        RefreshItem();
+    }
+
+    protected void FillShelf(Func<int, int> offerFor)
+    {
+        Lay([.. Enumerable.Range(0, inStoreItems.Count).Select(offerFor)]);
+        SaveShelf();
+    }
+
+    private void Lay(List<int> ids)
+    {
+        for (int slot = 0; slot < inStoreItems.Count; slot++)
+            Stock(slot, slot < ids.Count ? ids[slot] : Empty);
+    }
+
+    private void Stock(int slot, int id)
+    {
+        inStoreItems[slot].itemNum = id;
+        DisplaySlot(slot);
+    }
+
+    private Article? OfferIn(int slot) => Article.Find(Sells, inStoreItems[slot].itemNum);
+
+    private void SaveShelf() => SaveManager.SaveStore(storeNum, inStoreItems.Select(slot => slot.itemNum));
+
+    public sealed class InStoreItemDisplay
+    {
+        public int itemNum = Empty;
+
+        /// <summary>The picture and the price, which an empty slot hides.</summary>
+        public Node itemGroup = null!;
+
+        public Node itemPriceObject = null!;
+        public Image itemIcon = null!;
+        public Sprite itemHolderImg = null!;
+        public Caption itemPriceTMP = null!;
+        public Button priceTagButton = null!;
+    }
+}
