@@ -44,6 +44,14 @@ public partial class Store
         });
     }
 
+    /// <summary>The one restock that may be had between the timed ones, whose clock runs on.</summary>
+    public void RewardedRefresh()
+    {
+        storeSave?.storeRefreshed = true;
+        refreshStoreButton.Hide();
+        RefreshItem();
+    }
+
     public virtual void DisplaySlot(int slotNum)
     {
         var (slot, offer) = (inStoreItems[slotNum], OfferIn(slotNum));

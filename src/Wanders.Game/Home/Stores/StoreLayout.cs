@@ -13,7 +13,10 @@ internal static class StoreLayout
         var page = Page(
             "Store page", store, shell.ExitShop,
             new PillButton("Catalogue", store.OpenInfo, Palette.Cream, "ui/book") { Width = 350 },
-            store.refreshStoreButton = new PillButton("Restock", null /* PENDING(services): AdsController.RefreshStore */, icon: "ui/video") { Width = 350 });
+            store.refreshStoreButton = new PillButton("Restock", () => shell.adsController.RefreshStore(), icon: "ui/video")
+            {
+                Width = 350,
+            });
         page.Add(Catalogue(store));
         page.Add(Guide(store));
         return page;

@@ -72,7 +72,7 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.RefreshStore:
-                // PENDING(stores): set storeRefreshed, hide refreshStoreButton, RefreshItem(), save
+                shell.store.RewardedRefresh();
                 break;
 
             case TypeOfAds.GachaTicketAds:

@@ -1,0 +1,196 @@
+namespace Wanders.Tests;
+
+public class StoreTests
+{
+    private static GameContent Tables => GameContent.Current;
+
+    [Fact]
+    public void The_stepper_starts_at_the_whole_stack_and_repeats_while_held()
+    {
+        using var player = InStore(save => save.fishCaught = [.. Enumerable.Range(0, 9).Select(id => new SaveManager.Item(id, id == 8 ? 25 : 2))]);
+        player.Tap("Fish tab");
+        player.Tap("Next page");
+        player.Tap("Slot 0");
+        player.Wait(1);
+        player.TakePicture("sell");
+        Assert.False(player.Sees("More"));
+
+        Assert.Equal(["25", "15", "5", "1"], WhileHolding("Fewer"));
+        Assert.Equal(["1", "11", "21", "25"], WhileHolding("More"));
+        player.Tap("Fewer");
+        player.Tap("Sell");
+        Assert.Equal((1, 1000 + (24 * Tables.fishData[8].fishPrice)), (player.Stored.fishCaught![8].itemQty, player.Stored.carrots));
+
+        List<string> WhileHolding(string button)
+        {
+            var point = player.Find(button).ScreenPosition;
+            List<string> seen = [];
+            player.Press(point);
+            for (int step = 0; step < Time.StepsIn(2); step++)
+            {
+                seen.Add(player.Shell.itemDescriptionPopUp.qtyTMP.Text);
+                player.Step();
+            }
+            player.Release(point);
+            return [.. seen.Distinct()];
+        }
+    }
+
+    [Fact]
+    public void A_double_click_sells_one_stack_once_and_a_seed_is_not_taken_for_a_plant()
+    {
+        using var player = InStore(save =>
+            (save.itemBought, save.plantsHarvested, save.seedBought) = ([new(ItemData.WateringCan)], [new(3, 2)], [new(3, 2), new(4)]));
+        player.Tap("Slot 0");
+        Assert.False(player.Sees("Sell"));
+        player.Tap("Back");
+        player.Tap("Farm tab");
+        player.Tap("Slot 1");
+        player.Tap("Sell");
+        player.TapAt(player.Find("Sell").ScreenPosition);
+        player.Shell.store.SellItem();
+
+        Assert.Equal(1000 + (2 * Tables.seedData[3].seedPrice), player.Stored.carrots);
+        Assert.Equal((2, 4), (player.Stored.plantsHarvested!.Single().itemQty, player.Stored.seedBought!.Single().itemNum));
+    }
+
+    [Fact]
+    public void A_bought_slot_stays_empty_for_four_hours_and_the_restock_offer_works_once_in_them()
+    {
+        using var player = InStore(save => save.carrots = 5000);
+        player.ClockRuns = false;
+        var stocked = Clock.FromOA(player.Shell.store.storeSave!.storeOA);
+        player.TakePicture("store");
+        Assert.Equal([ItemData.BugNet, ItemData.WateringCan], Shelf(player)[..2]);
+
+        player.Tap("Restock");
+        player.TakeReward();
+        Assert.True(player.Stored.storeSaves![0].storeRefreshed);
+        var shelf = Shelf(player);
+        player.Tap("Shelf 2");
+        player.Tap("Buy");
+        Assert.Equal((shelf[2], 5000 - Tables.itemData[shelf[2]].itemPrice), (player.Stored.itemBought!.Single().itemNum, player.Stored.carrots));
+        shelf[2] = Store.Empty;
+
+        ComeBackAt(stocked.AddMinutes(239));
+        Assert.Equal(shelf, Shelf(player));
+        Assert.False(player.Sees("Restock"));
+
+        ComeBackAt(stocked.AddHours(4));
+        Assert.DoesNotContain(Store.Empty, Shelf(player));
+        Assert.True(player.Sees("Restock"));
+
+        void ComeBackAt(DateTime time)
+        {
+            player.Tap("Leave");
+            player.SetClock(time);
+            Enter(player);
+        }
+    }
+
+    [Fact]
+    public void A_draw_offers_nothing_twice_and_no_lasting_item_that_is_owned()
+    {
+        var listed = Tables.storeData["ola"].inStoreItem.ToLookup(id => Tables.itemData[id].consumable);
+        using var player = InStore(save => save.itemBought = [.. listed.SelectMany(ids => ids).Select(id => new SaveManager.Item(id))]);
+        Assert.Equal(listed[true].Order(), Shelf(player).Where(id => id != Store.Empty).Order());
+
+        // With the net owned the first slot is drawn at random, and must leave the can for the second.
+        SaveManager.RemoveItem(ItemData.WateringCan, 1);
+        for (int draw = 0; draw < 30; draw++)
+        {
+            player.Shell.store.RefreshItem();
+            Assert.Equal(ItemData.WateringCan, Shelf(player)[1]);
+        }
+    }
+
+    [Fact]
+    public void An_offer_wears_no_badge_of_the_last_fish_and_too_few_carrots_buy_nothing()
+    {
+        using var player = InStore(save => save.fishCaught = [new(0)]);
+        player.Tap("Fish tab");
+        player.Tap("Slot 0");
+        Assert.True(player.Sees("Rarity"));
+        player.Tap("Back");
+        player.Tap("Shelf 0");
+        player.Wait(1);
+        player.TakePicture("buy");
+        Assert.False(player.Sees("Rarity"));
+
+        player.Tap("Buy");
+        Assert.Equal((1000, ItemData.BugNet, false), (player.Save.carrots, Shelf(player)[0], SaveManager.GetItem(ItemData.BugNet)));
+    }
+
+    [Fact]
+    public void The_seed_shop_shows_its_seeds_on_the_shelf_and_in_the_catalogue()
+    {
+        using var player = InStore(place: "LakeTaho_Cabins", door: "Seed shop");
+        player.TakePicture("seed-shop");
+        var shelf = Shelf(player);
+        Assert.Equal(shelf.Select(id => Tables.seedData[id].seedIcon), player.Shell.store.inStoreItems.Select(slot => slot.itemIcon.Picture));
+        player.Tap("Shelf 4");
+        player.Tap("Buy");
+        Assert.Equal(shelf[4], player.Stored.seedBought!.Single().itemNum);
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            player.Tap("Catalogue");
+            player.Wait(0.5f);
+            player.TakePicture("catalogue");
+            Assert.Equal(Tables.seedData.Count, player.Stage.Root.All<StoreIcon>().Count);
+            player.Back();
+        }
+        player.Back();
+        Assert.False(player.Shell.UIOpened);
+    }
+
+    [Theory]
+    [InlineData("LakeTaho_Pines", ArticleKind.Fish, 50)]
+    [InlineData("SapphireBay_Grove", ArticleKind.Bug, 120)]
+    public void A_secret_shop_sells_the_rarest_dearly_and_pays_a_fifth_more(string place, ArticleKind kind, int multiple)
+    {
+        var fish = Tables.fishData.First(row => row.fishPrice % 5 != 0);
+        using var player = InStore(save => (save.carrots, save.fishCaught) = (50_000, [new(fish.Id, 6)]), place, "Secret shop");
+        player.TakePicture($"secret-{kind}");
+        Assert.All(Shelf(player), id => Assert.Equal(Article.TopRarity, Article.Of(kind, id).Rarity));
+
+        var offer = Article.Of(kind, Shelf(player)[0]);
+        player.Tap("Shelf 0");
+        player.Tap("Buy");
+        int carrots = 50_000 - (multiple * offer.Price);
+        Assert.Equal(carrots, player.Stored.carrots);
+        Assert.True(kind == ArticleKind.Fish ? SaveManager.GetFishObtained(offer.Id) : SaveManager.GetBugObtained(offer.Id));
+
+        player.Tap("Fish tab");
+        player.Tap("Slot 0");
+        player.Tap("Fewer");
+        Assert.Equal($"{6 * fish.fishPrice}", player.Shell.secretShop.PopUp.itemSellPriceTMP.Text);
+        player.Tap("Fewer");
+        player.Tap("Sell");
+        Assert.Equal(carrots + (int)Math.Ceiling(4 * fish.fishPrice * 1.2m), player.Stored.carrots);
+
+        player.Wait(1);
+        player.Back();
+        Assert.False(player.Shell.UIOpened || player.Shell.DoNotHide);
+    }
+
+    private static Player InStore(Action<SaveManager.Data>? arrange = null, string place = "Ola_Streets", string door = "Store")
+    {
+        var player = Player.Returning(save =>
+        {
+            (save.currentLocation, save.currentCity) = (place, Tables.Places[place].City);
+            arrange?.Invoke(save);
+        });
+        Enter(player, door);
+        return player;
+    }
+
+    private static void Enter(Player player, string door = "Store")
+    {
+        player.WaitUntil(() => !player.Shell.IsFading);
+        if (door == "Secret shop") { bool f = player.Save.currentCity == Cities.LakeTaho; new SecretShopButton(f ? 9 : 10, f ? SecretShop.ShopType.FishShop : SecretShop.ShopType.BugShop).OpenShop(); } else new ShopBtn(door == "Store" ? 0 : 8, door != "Store").EnterShop(); //TMP
+        player.Wait(2);
+    }
+
+    private static List<int> Shelf(Player player) => [.. player.Find<Store>().inStoreItems.Select(slot => slot.itemNum)];
+}
