@@ -174,6 +174,33 @@ public class StoreTests
         Assert.False(player.Shell.UIOpened || player.Shell.DoNotHide);
     }
 
+    [Fact]
+    public void A_new_player_who_only_follows_the_glove_buys_the_rod_and_sells_her_fish()
+    {
+        using var player = Player.Returning();
+        var (save, shell) = (player.Save, player.Shell);
+        save.TutorialEnd = save.OnboardingPart06 = save.fishSoldTutorial = save.purchaseReady = false;
+        shell.SetActiveShop();
+        Assert.Equal([0, 92, 67, -1, -1, -1], Shelf(player));
+        Assert.False(player.Sees("Leave") || player.Sees("Restock"));
+        shell.store.SelectSlot(0);
+        Assert.False(player.Sees("Item popup"));
+
+        save.purchaseReady = true;
+        player.Tap("Shelf 1");
+        player.FollowPointerUntil(() => SaveManager.GetItem(ItemData.FishingRod));
+        Assert.True(save.OnboardingPart06 && player.Sees("Leave"));
+        player.FollowPointerUntil(() => !shell.IsStoreShown);
+
+        SaveManager.AddFish(0);
+        shell.SetActiveShop();
+        player.Wait(2);
+        player.TakePicture("selling-lesson");
+        player.FollowPointerUntil(() => !shell.IsStoreShown);
+        Assert.Empty(save.fishCaught!);
+        Assert.Equal(["8", "9", "11", "12"], player.Events.Where(sent => sent.Name == "tutorial").Select(sent => sent.Values["step"]).Take(4));
+    }
+
     private static Player InStore(Action<SaveManager.Data>? arrange = null, string place = "Ola_Streets", string door = "Store")
     {
         var player = Player.Returning(save =>

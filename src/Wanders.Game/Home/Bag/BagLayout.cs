@@ -50,7 +50,7 @@ internal static class BagLayout
     };
 
     private static Popup Bag(Inventory bag, InventoryBagView sorted) => Page(
-        "Bag page", "Bag", bag, bag.CloseInventory, 1330,
+        "Bag page", "Bag", bag, bag.CloseInventory, 1300,
         Tabs(bag),
         Slots(bag, rows: 4, bag.SelectItem),
         new PillButton("Sort", HandOver(bag.CloseInventory, sorted.OpenInventory), Palette.Sand, "ui/filter"));
@@ -71,7 +71,7 @@ internal static class BagLayout
             ],
         };
         return Page(
-            "Sorted bag page", "Sorted bag", view, view.CloseInventory, 1360,
+            "Sorted bag page", "Sorted bag", view, view.CloseInventory, 1340,
             tabs,
             view.filterbase,
             Slots(view, rows: 3, view.SelectItem),

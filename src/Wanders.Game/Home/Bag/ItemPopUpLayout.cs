@@ -43,8 +43,8 @@ internal static class ItemPopUpLayout
 
     private static Node Portrait(ItemDescriptionPopUp view)
     {
-        var left = new Image("ui/sparkle", 70) { Position = new(-250, 90) };
-        var right = new Image("ui/sparkle", 50) { Position = new(250, -50) };
+        var left = new Image("ui/sparkle", 70) { Position = new(-250, 90), Silhouette = true, Colour = Palette.Butter };
+        var right = new Image("ui/sparkle", 50) { Position = new(250, -50), Silhouette = true, Colour = Palette.Butter };
         var admire = new Clip("Admire", 3)
         {
             Loops = true,

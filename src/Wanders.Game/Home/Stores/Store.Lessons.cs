@@ -7,11 +7,13 @@ public partial class Store
 
     private bool firstFishSold;
 
+    public NPC tutorialNPC => field ??= new("penny", script: "penny-selling");
+
     /// <summary>What a new player should click next; null once she has learnt it all.</summary>
     public Node? NextStep()
     {
         var save = SaveManager.data;
-        if (save.TutorialEnd || !save.purchaseReady)
+        if (save.TutorialEnd || !save.purchaseReady || GameManager.Current.dialogueController.dialogueStarted)
             return null;
         if (storeListObj.IsShown)
             return storeListObj.Card is Sheet catalogue ? catalogue.CloseButton : null;
@@ -41,7 +43,7 @@ public partial class Store
     private void BeginSellingLesson()
     {
         GameManager.Current.SendTutorialEvent("11", "Sell Fish Tutorial Start");
-        // PENDING(travel): run line 0 of tutorialNPC
+        GameManager.Current.dialogueController.RunDialogue(tutorialNPC, 0);
         SaveManager.data.fishSoldTutorial = true;
         SaveManager.SaveGame();
     }
