@@ -23,7 +23,7 @@ public sealed partial class AudioManager : SoleComponent<AudioManager>
 
     public AudioData audioData { get; init; } = GameContent.Current.audioData;
 
-    public IReadOnlyList<Sound> sounds { get; init; } = GameContent.Current.audioData.Tunes;
+    public IReadOnlyList<Sound> sounds { get; init; } = [.. GameContent.Current.audioData.Tunes.Select(Music)];
 
     /// <summary>Empty until the first frame.</summary>
     public SoundSFX[] soundSFX { get; private set; } = [];
@@ -74,6 +74,9 @@ public sealed partial class AudioManager : SoleComponent<AudioManager>
     }
 
     protected override void OnDestroy() => audioSourceBGM.Stop();
+
+    private static Sound Music(TuneData tune) =>
+        new(tune.Name, () => new(tune.Name, () => tune.Arrange().Render(), stereo: true), loop: true, Sound.SoundType.BGM);
 
     private void Fade(Action setVolume)
     {
