@@ -14,6 +14,8 @@ public static class Saves
         save.purchaseReady = save.fishingTutorial = save.fishSoldTutorial = save.TutorialEnd = true;
         save.bugTutorial = save.gachaTutorialStarted = save.gachaTutorialCompleted = save.mvTutorial.isDone = true;
         save.carrotLetterCollected = true;
+        // Or a new page would pop up in nearly every place.
+        save.diaryCollected = [.. GameContent.Current.diaryData.Select(page => new SaveManager.DiarySave(page.Id))];
         save.StartGameOA = save.letterOA = save.locationStartOA = Clock.NowOA;
         save.dailyRewardOA = Clock.Now.Date.ToOADate();
         save.activityEndOA = Clock.Now.AddYears(1).ToOADate();

@@ -10,6 +10,7 @@ public sealed partial class AchievementPage
     /// <summary>Draws new tasks in place of all but those whose reward is still waiting.</summary>
     public static void ResetDailyTask()
     {
+        GameManager.instance?.achievementPage.notificationIcon.Show();
         var pool = dailyTaskData.Where(kind => Requirement.RequirementCheck(kind.requirements)).ToList();
         var tasks = SaveManager.data.dailyTask ??= [];
         tasks.RemoveAll(task => !CanBeClaimed(task));
@@ -30,8 +31,11 @@ public sealed partial class AchievementPage
                 continue;
             task.qtyNum++;
             SaveManager.SaveGame();
-            if (task.qtyNum == kind.quantity)
-                GameManager.instance?.StartDailyTaskPopUp(task.TaskNum);
+            if (task.qtyNum == kind.quantity && GameManager.instance is { } shell)
+            {
+                shell.StartDailyTaskPopUp(task.TaskNum);
+                shell.achievementPage.notificationIcon.Show();
+            }
         }
     }
 

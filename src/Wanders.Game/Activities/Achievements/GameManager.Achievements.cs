@@ -2,8 +2,28 @@ namespace Wanders.Game.Core;
 
 public sealed partial class GameManager
 {
-    // PENDING(collections): the page
-    public void OpenAchievementPage() { }
+    public AchievementPage achievementPage = null!;
+
+    public void OpenAchievementPage()
+    {
+        ui.menuTab.OnCloseAnim();
+        if (SaveManager.data.TutorialEnd)
+            Transit(SetActiveAchievementPage);
+    }
+
+    public void CloseAchievementPage() => Transit(SetInActiveAchievementPage);
+
+    public void SetActiveAchievementPage()
+    {
+        UIOpen(achievementPage.Node);
+        achievementPage.Node.Show();
+    }
+
+    public void SetInActiveAchievementPage()
+    {
+        UIClose(achievementPage.Node);
+        achievementPage.Node.Hide();
+    }
 
     public void StartAchievementPopUp(int AchievementNum)
     {
@@ -15,5 +35,10 @@ public sealed partial class GameManager
     {
         var task = AchievementPage.dailyTaskData[taskNum];
         QueueToast(task.taskIcon, task.taskDescription, waitsForPages: false);
+    }
+
+    public sealed partial class UI
+    {
+        public Button menuBtn = null!, achievementsBtn = null!;
     }
 }

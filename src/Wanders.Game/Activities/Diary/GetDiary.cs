@@ -17,6 +17,7 @@ public sealed class GetDiary(int diaryNum, TimeOfDay timeOfDay = TimeOfDay.All) 
         var pages = SaveManager.data.diaryCollected ??= [];
         if (pages.Exists(page => page.diaryNum == diaryNum))
             return;
+        GameManager.Current.ui.diaryPopUp.Present(GameContent.Current.diaryData[diaryNum]);
         pages.Add(new(diaryNum));
         SaveManager.SaveGame();
     }
@@ -34,11 +35,14 @@ public sealed class GetDiary(int diaryNum, TimeOfDay timeOfDay = TimeOfDay.All) 
             diaryNum = GameContent.Current.diaryData.FindDiary(diary) ?? diaryNum;
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>Hands the page over, if the first day has got as far as the diary.</summary>
+    public void Offer()
     {
         if (SaveManager.data.OnboardingPart02)
             Run(GetDiaryNow());
     }
+
+    protected override void OnFirstFrame() => Offer();
 
     private IEnumerator GetDiaryNow()
     {

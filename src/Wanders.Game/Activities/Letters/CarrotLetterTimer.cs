@@ -53,6 +53,9 @@ public sealed class CarrotLetterTimer : SoleComponent<CarrotLetterTimer>
         while (true)
         {
             CarrotLetterCheck();
+            // A friend's letter can fall due, and Mirello can fly home, while the game is running.
+            if (SaveManager.data.TutorialEnd)
+                GameManager.Current.CheckLetter();
             yield return Wait.Seconds(1);
         }
     }

@@ -1,6 +1,6 @@
 namespace Wanders.Game.Content;
 
-public sealed class LetterData(Field file) : Table<LetterData.Letter>(file.List(row => new Letter(row)))
+public sealed partial class LetterData(Field file) : Table<LetterData.Letter>(file.List(row => new Letter(row)))
 {
     public const string Name = "letters";
 

@@ -40,7 +40,7 @@ internal static class HudLayout
                         ui.letterBtn = new IconButton("Letter", "ui/letter", shell.OpenLetter) { Y = -156, Children = [new NewsDot()] },
                         shell.uiDropDownGroup = new Node
                         {
-                            Children = [Menu(shell, ui), new IconButton("Menu", "ui/menu", ui.menuTab.OnOpenMenu)],
+                            Children = [Menu(shell, ui), ui.menuBtn = new IconButton("Menu", "ui/menu", ui.menuTab.OnOpenMenu)],
                         },
                     ],
                 },
@@ -74,7 +74,7 @@ internal static class HudLayout
         ui.menuTab.menuButton.AddRange(
         [
             Entry("Photo", "ui/camera", shell.OpenPhotoMode),
-            Entry("Achievements", "ui/trophy", shell.OpenAchievementPage),
+            ui.achievementsBtn = Entry("Achievements", "ui/trophy", shell.OpenAchievementPage),
             Entry("Shop", "ui/gift", shell.OpenCashShop),
             Entry("Settings", "ui/gear", shell.OpenSettings),
         ]);

@@ -23,7 +23,10 @@ internal static class ShellLayout
 
                 // PENDING(firstday)
 
-                // PENDING(collections)
+                AchievementLayout.Build(shell),
+                JournalLayout.Build(shell),
+                DiaryLayout.BuildPopUp(shell),
+                LetterLayout.Build(shell),
 
                 BagLayout.Build(shell),
                 StoreLayout.Build(shell),

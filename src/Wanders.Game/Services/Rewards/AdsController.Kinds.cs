@@ -3,7 +3,7 @@ namespace Wanders.Game.Services;
 // What can be offered, and who pays it.
 public sealed partial class AdsController
 {
-    private const int DialogueCarrots = 100, DoubledTaskCarrots = 200;
+    private const int DialogueCarrots = 100;
 
     public enum TypeOfAds
     {
@@ -54,11 +54,11 @@ public sealed partial class AdsController
         switch (_typeOfAds)
         {
             case TypeOfAds.DoubleCarrotReward when SaveManager.data.currentCity == Cities.MushroomVillage:
-                // PENDING(village): CarrotFarm.instance?.CollectDoubleReward()
+                CarrotFarm.instance?.CollectDoubleReward();
                 break;
 
             case TypeOfAds.DoubleCarrotReward:
-                // PENDING(collections): the letter panel's CollectDoubleReward()
+                shell.ui._letter.CollectDoubleReward();
                 break;
 
             case TypeOfAds.RefreshTicket:
@@ -84,8 +84,7 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.DoubleDailyTaskReward:
-                PayCarrots(shell, DoubledTaskCarrots);
-                // PENDING(collections): hide dailyTaskPopUp, set taskRewarded of the selectedTask, DisplayTask(), save
+                shell.achievementPage.PayTask(AchievementPage.DoubleReward);
                 break;
 
             case TypeOfAds.ReduceFlightDuration:

@@ -1,0 +1,15 @@
+namespace Wanders.Game.Look;
+
+/// <summary>Fades and swells into place each time its node is shown.</summary>
+public sealed class Arriving : Component
+{
+    public void Replay() => OnShow();
+
+    protected override void OnShow()
+    {
+        Node.CancelTweens();
+        (Node.Alpha, Node.Scale) = (0, new(0.94f));
+        Node.FadeTo(1, 0.15f);
+        Node.ScaleTo(1, 0.25f, Ease.OutBack);
+    }
+}

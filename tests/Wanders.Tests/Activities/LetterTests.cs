@@ -1,0 +1,92 @@
+namespace Wanders.Tests;
+
+public class LetterTests
+{
+    private static LetterData Letters => GameContent.Current.letterData;
+
+    [Fact]
+    public void A_friends_letter_comes_after_22_hours_and_before_the_carrots()
+    {
+        using var player = Player.Returning(save => (save.letterOA, save.carrotLetterCollected) = (Player.Noon.AddHours(-22).ToOADate(), false));
+        player.Tap("Letter");
+        player.Wait(0.7f);
+        player.TakePicture("letter-opening");
+        player.Wait(1);
+        player.TakePicture("letter-friend");
+        Assert.True(player.Reads(Letters["first-day"].letterDetails) && player.Reads("Pipi"));
+        player.Tap("Keep it safe");
+
+        player.Tap("Letter");
+        player.Wait(2);
+        player.TakePicture("letter-carrots");
+        var button = player.Find("Collect 400").ScreenBounds.Centre;
+        for (int click = 0; click < 8; click++)
+            player.TapAt(button);
+        player.Wait(2);
+        player.TakePicture("letter-timer");
+
+        Assert.Equal((1400, 1), (player.Stored.carrots, player.Stored.lettersCollected!.Count));
+        Assert.False(player.Shell.UIOpened || player.Shell.DoNotHide || player.Sees("Letter"));
+
+        player.Skip(TimeSpan.FromHours(21.9));
+        player.Tap("Letter");
+        player.Tap("Collect 400");
+        player.WaitUntil(() => !player.Sees("Letter"));
+        player.Save.carrotTimerLevel = 6;
+        player.Skip(TimeSpan.FromHours(0.1));
+        player.Tap("Letter");
+        Assert.Equal(2, player.Stored.lettersCollected!.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 5, 1, "04m 5")]
+    [InlineData(5, 90, 6, "01h 29m")]
+    [InlineData(99, 120, 6, "01h 59m")]
+    public void The_carrots_fall_due_after_their_levels_wait(int level, int minutes, int nextLevel, string countdown)
+    {
+        using var player = Player.Returning(save => save.carrotTimerLevel = level);
+        Assert.Contains(player.Texts, text => text.StartsWith(countdown));
+
+        player.SetClock(Player.Noon.AddMinutes(minutes).AddSeconds(-2));
+        player.Wait(1.5f);
+        Assert.False(player.Sees("Letter"));
+        player.Wait(3);
+        Assert.True(player.Sees("Letter"));
+        Assert.False(player.Sees("Letter timer"));
+        Assert.Equal(nextLevel, player.Stored.carrotTimerLevel);
+    }
+
+    [Fact]
+    public void Carrots_left_in_an_open_letter_are_paid_at_quit()
+    {
+        using var player = Player.Returning(save => save.carrotLetterCollected = false);
+        player.Tap("Letter");
+        player.Quit();
+
+        Assert.Equal((1400, true), (player.Stored.carrots, player.Stored.carrotLetterCollected));
+    }
+
+    [Fact]
+    public void The_post_brings_every_letter_once_with_each_sequel_in_its_place()
+    {
+        using var player = Player.Returning();
+        var post = Enumerable.Range(0, Letters.letterAmount).Select(_ => Letters[Letters.GetLetter()]).ToList();
+
+        Assert.Equal(Enumerable.Range(0, Letters.letterAmount), post.Select(letter => letter.Id).Order());
+        Assert.All(post.Index().Where(at => at.Item.queueNextLetter), at => Assert.Equal(at.Item.nextLetterNum, post[at.Index + 1].Id));
+        Assert.Equal(-1, Letters.GetLetter());
+    }
+
+    [Fact]
+    public void When_only_sequels_are_left_the_carrot_letter_opens_instead()
+    {
+        using var player = Player.Returning(save =>
+        {
+            (save.letterOA, save.carrotLetterCollected) = (0, false);
+            save.lettersCollected = [.. Letters.Where(letter => !letter.continuationLetter && !letter.eventLetter).Select(letter => new SaveManager.LetterSave(letter.Id))];
+        });
+        player.Tap("Letter");
+        player.Tap("Collect 400");
+        player.WaitUntil(() => !player.Sees("Letter"));
+    }
+}
