@@ -22,7 +22,7 @@ public static class SceneCatalogue
         // PENDING(firstday): the opening scene
         LoadingScreen.OpeningScene => () => new Node(),
         _ when DeveloperScenes.TryGetValue(name, out var build) => build,
-        // PENDING(world): the places
+        _ when PlaceLayout.Find(name) is { } place => () => PlaceLayout.Build(place),
         _ => null,
     };
 }

@@ -2,5 +2,7 @@ namespace Wanders.Game.Core;
 
 public static class Daylight
 {
-    public static bool IsNight => Clock.Now.Hour is < 7 or >= 19;
+    public static bool IsNight => IsNightAt(Clock.Now.Hour);
+
+    public static bool IsNightAt(int hour) => hour is < 7 or >= 19;
 }

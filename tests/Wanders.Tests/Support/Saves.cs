@@ -22,4 +22,12 @@ public static class Saves
         arrange?.Invoke(save);
         SaveManager.SaveGame();
     }
+
+    /// <summary>Puts Mirello at an activity of a place, and in its city.</summary>
+    public static Action<SaveManager.Data> In(string place, int activity = 0) => save =>
+    {
+        (save.currentLocation, save.currentActivity) = (place, activity);
+        // The target stays Ola, so that an event city can be looked at out of season.
+        save.currentCity = GameContent.Current.Places[place].City;
+    };
 }

@@ -16,12 +16,17 @@ public sealed partial class GameManager : SoleComponent<GameManager>
     /// <summary>Worn by everything that grows dark at night.</summary>
     public readonly Material nightMat = new();
     public readonly Colour nightColor = Colour.Hex(0x8088c2);
+    public readonly NightMaterialGroup nightMaterialGroup = new();
 
     private double awayOA;
 
     public Camera mainCam => Camera.Main;
 
-    public void CheckTime() => nightMat.Colour = Daylight.IsNight ? nightColor : Colour.White;
+    public void CheckTime()
+    {
+        nightMat.Colour = Daylight.IsNight ? nightColor : Colour.White;
+        nightMaterialGroup.ReapplyNightMaterial(nightMat);
+    }
 
     public void ExitApplication()
     {

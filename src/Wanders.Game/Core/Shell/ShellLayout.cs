@@ -7,6 +7,7 @@ internal static class ShellLayout
     {
         var shell = new GameManager();
         var audio = new AudioManager();
+        DiaryPictures.Register(shell.nightColor);
         return new Node("Shell")
         {
             Children =
@@ -16,7 +17,7 @@ internal static class ShellLayout
                 DailyRewardLayout.Build(shell),
                 new Node("Audio") { Components = [audio] },
 
-                // PENDING(world)
+                BugLayout.Popup(shell),
 
                 DialogueLayout.Build(shell),
                 // PENDING(travel)

@@ -1,0 +1,14 @@
+namespace Wanders.Game.Core;
+
+public sealed partial class GameManager
+{
+    public CatchPopup bugPopUp = null!;
+
+    public void ShowCaughtBug(BugData.Data bug)
+    {
+        bool rare = bug.rarity == BugData.Data.Rarity.Rare;
+        AudioManager.PlaySFX(rare ? "fishcaught1" : "fishcaught");
+        UIOpen(bugPopUp);
+        bugPopUp.Present(bug.bugIcon, bug.bugName, bug.bugDescription, rare ? CatchCard.Rare : CatchCard.Common, splendid: rare);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Wanders.Game.World;
+
+/// <summary>Which layout builds what, wherever a place opens another part of the game.</summary>
+internal static class PlaceFeatures
+{
+    private static readonly Dictionary<string, Action<PlaceSite, FixtureData>> Fixtures = new()
+    {
+        ["door"] = (site, fixture) => DoorLayout.Build(site, (DoorFixture)fixture),
+
+        // PENDING(stores): store
+        // PENDING(stores): seedShop
+        // PENDING(stores): secretShop
+
+        // PENDING(shops): blindBox
+        // PENDING(shops): adTicketMachine
+
+        // PENDING(travel): airport
+
+        // PENDING(games): minigame
+        // PENDING(games): eggBoard
+        // PENDING(games): egg
+
+        // PENDING(museum): museumKeeper
+        // PENDING(museum): donationBoard
+        // PENDING(museum): museumWing
+        // PENDING(museum): museumCase
+
+        // PENDING(village): brokenHouse
+        // PENDING(village): chance (add each to site.Controller.chanceObjects)
+
+        // PENDING(firstday): carrotFarm
+
+        // PENDING(home): room
+        // PENDING(home): furnitureOffer
+        // PENDING(home): voucherMachine
+    };
+
+    public static void AddFixture(PlaceSite site, FixtureData fixture) => Fixtures.GetValueOrDefault(fixture.Kind)?.Invoke(site, fixture);
+
+    /// <param name="node">The activity's own node: it stands on the activity's point, and is shown while that runs.</param>
+    public static void AddToActivity(PlaceSite site, ActivityData activity, Node node)
+    {
+        // PENDING(firstday): activity.Fishing
+
+        if (activity.Diary is { } diary)
+            node.Attach(new GetDiary(diary.Page, diary.Time));
+    }
+
+    /// <summary>Runs last, for what belongs to a place as a whole.</summary>
+    public static void AddToPlace(PlaceSite site)
+    {
+        // PENDING(firstday): the hotel's and the street's tutorial hooks
+
+        // PENDING(home): TutorialComponent, through site.AttachBeforeController
+    }
+}
