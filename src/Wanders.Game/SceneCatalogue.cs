@@ -8,7 +8,7 @@ public static class SceneCatalogue
     {
         // PENDING(framework)
 
-        // PENDING(services)
+        [AgeGateNumpad.SceneName] = FirstRunLayout.KeypadScene,
 
         // PENDING(settings)
 

@@ -80,9 +80,12 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    /// <summary>Clicks through a returning player's loading screen.</summary>
+    /// <summary>Clicks through the loading screen, a new player's questions included.</summary>
     public Player Continue()
     {
+        WaitUntil(() => LoadingScreen.instance?.isReady == true);
+        if (Sees("First run"))
+            return FirstRun();
         Tap("Continue");
         WaitUntil(() => LoadingScreen.instance is null && !Shell.IsFading);
         return this;

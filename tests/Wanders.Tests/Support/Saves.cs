@@ -6,6 +6,7 @@ public static class Saves
     public static void Store(Action<SaveManager.Data>? arrange = null)
     {
         Prefs.SetInt("PlayerAge", 30);
+        ConsentService.Record(agreed: true);
         Prefs.DeleteKey(SaveManager.SaveKey);
         SaveManager.LoadGame();
         var save = SaveManager.data;

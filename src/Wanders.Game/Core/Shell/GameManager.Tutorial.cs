@@ -6,7 +6,7 @@ public sealed partial class GameManager
     {
         SendStep("tutorial", stepNum, steps);
         Log.Info($"SendTutorialEvent for {stepNum}, {steps} is successful");
-        // PENDING(services): report "Tutorial_End" to the attribution service
+        AttributionManager.instance?.Campaigns.SendEvent("Tutorial_End");
     }
 
     public void SendGachaEvent(string stepNum, string steps)

@@ -45,6 +45,7 @@ internal static class ShellLayout
                 // PENDING(settings)
 
                 RewardPromptLayout.Build(shell),
+                ReviewLayout.Build(shell),
 
                 // PENDING(qa)
 

@@ -20,8 +20,7 @@ internal static class LoadingLayout
                 Progress(screen),
                 version,
                 screen.loadingScreen = continueButton,
-                // PENDING(services): the first-run privacy flow in place of this button
-                screen.newGameScreen = new Button("Continue", screen.StartGame) { Fill = Axes.Both, Visible = false },
+                screen.newGameScreen = FirstRunLayout.Build(screen, tapToContinue: continueButton),
                 screen.fadeObject = new Backdrop(Colour.Black) { Visible = false },
                 logo._darkPanel = new Backdrop(Palette.Cocoa) { Children = [logo._canvasGroup = Logo()] },
             ],

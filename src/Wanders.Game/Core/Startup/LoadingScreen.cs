@@ -9,6 +9,7 @@ public sealed class LoadingScreen : SoleComponent<LoadingScreen>
     public const string OpeningScene = "MushroomVillage";
 
     private static readonly StringT Loading = "Packing the satchel…", Loaded = "Click to continue", Starting = "Off we go!";
+    private static readonly StringT LoadedForNewcomer = "All packed and ready!";
 
     /// <summary>Dead until the shell has loaded.</summary>
     public readonly List<Button> startButtons = [];
@@ -38,7 +39,8 @@ public sealed class LoadingScreen : SoleComponent<LoadingScreen>
         loadingScreen.Visible = !isNew;
         if (isNew)
             Run(StartTutorial());
-        // PENDING(services): otherwise ask a returning adult for consent
+        else
+            AskForConsent();
     }
 
     public void StartGame()
@@ -71,6 +73,17 @@ public sealed class LoadingScreen : SoleComponent<LoadingScreen>
         LongLivedRoot.Ensure();
     }
 
+    private void AskForConsent()
+    {
+        if (CCPA.isMinor())
+        {
+            Log.Info("Init ConsentStatus: Do not show for minor");
+            return;
+        }
+        Log.Info($"Init ConsentStatus: {ConsentService.Status}");
+        Run(ConsentService.Current.AskIfNeeded());
+    }
+
     private IEnumerator LoadGameManager()
     {
         loadingText.Says = Loading;
@@ -82,7 +95,7 @@ public sealed class LoadingScreen : SoleComponent<LoadingScreen>
         }
         slider.Value = 1;
         GameManager.Current.UIOpen(Node);
-        loadingText.Says = Loaded;
+        loadingText.Says = newGameScreen.Visible ? LoadedForNewcomer : Loaded;
         loadingTextEffect.Enabled = true;
         isReady = true;
         startButtons.ForEach(button => button.Interactable = true);
@@ -111,6 +124,6 @@ public sealed class LoadingScreen : SoleComponent<LoadingScreen>
         shell.ShowMainHUD();
         Scenes.Current.Unload(SceneName);
 
-        // PENDING(services): stop or resume attribution tracking, and start it
+        AttributionManager.Current.StartCampaigns();
     }
 }

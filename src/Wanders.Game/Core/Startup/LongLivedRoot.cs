@@ -17,7 +17,7 @@ public sealed class LongLivedRoot : SoleComponent<LongLivedRoot>
             StorageNotice.Build(),
             FrameworkLayout.Build(hub),
 
-            ServicesLayout.Build(),
+            ServicesLayout.Build(hub),
 
             // PENDING(qa)
 

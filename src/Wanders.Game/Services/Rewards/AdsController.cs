@@ -64,8 +64,7 @@ public sealed partial class AdsController : SoleComponent<AdsController>
         infAdSkipObj.Show();
     }
 
-    // PENDING(services): ask the ad facade
-    public void ShowRewardedAd() => OnVideoEnded(false);
+    public void ShowRewardedAd() => Quill.Ads?.ShowVideoAd((_, completed) => OnVideoEnded(completed), "");
 
     private void Offer(TypeOfAds kind, Action? reward = null)
     {
