@@ -36,7 +36,7 @@ internal static class FirstRunLayout
 
     public static Node SliderGate(AgeGate gate, Action? confirmed)
     {
-        var hint = new Caption("Slide to your age") { Anchor = Anchor.Bottom, Y = 110, Width = 700, Colour = Palette.Latte };
+        var hint = new Caption("Slide to your age") { Position = new(110, -270), Size = new(460, 100), Colour = Palette.Latte };
         var pointer = new Pointing { Position = new(-270, -160) };
         void Slid(float age)
         {

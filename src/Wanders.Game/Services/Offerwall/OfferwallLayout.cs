@@ -17,7 +17,7 @@ internal static class OfferwallLayout
             Children =
             [
                 new Image("characters/moca", 210) { Anchor = Anchor.TopLeft, Position = new(150, -190) },
-                new Caption("Moca pays once for each job. She counts out the carrots as you leave.")
+                new Caption("Moca pays once for each job, and counts out the carrots as you leave.")
                 {
                     Anchor = Anchor.Top, Position = new(100, -190), Size = new(600, 190), Align = TextAlign.Left, Colour = Palette.Latte,
                 },

@@ -5,8 +5,8 @@ public class WelcomeCard : Panel
 {
     public WelcomeCard(Picture picture, StringT heading, StringT? message = null) : base(Palette.Paper, 56)
     {
-        (Size, Y, TapTarget) = (new(920, 820), -140, true);
-        Portrait = Add(new Image(picture, 230) { Anchor = Engine.Anchor.Top, Y = -140 });
+        (Size, Y, TapTarget) = (new(920, 860), -130, true);
+        Portrait = Add(new Image(picture, 230) { Anchor = Engine.Anchor.Top, Y = -155 });
         Add(new Caption(heading, 54) { Size = new(820, 90), Y = 110 });
         Message = Add(new Caption(message) { Size = new(800, 250), Y = -70, Colour = Palette.Latte });
         Attach(new Animator(

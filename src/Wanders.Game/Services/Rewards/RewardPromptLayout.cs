@@ -14,11 +14,11 @@ internal static class RewardPromptLayout
             [
                 mirello,
                 gift,
-                new Caption("It's yours either way: have it now, or take a short stroll with Mirello first.", 38)
+                new Caption("It's yours either way: have it now, or watch Mirello's little film first.", 38)
                 {
                     Size = new(760, 160), Y = -20,
                 },
-                new PillButton("Get it now", offers.PromptYes)
+                new PillButton("Get it now", offers.PromptYes, Palette.Carrot)
                 {
                     Y = -190, Width = 700, Caption = { Width = -300 },
                     Children =
