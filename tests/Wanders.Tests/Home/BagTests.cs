@@ -7,7 +7,8 @@ public class BagTests
     [Fact]
     public void The_bag_pages_through_its_stacks_and_each_tab_starts_at_its_first_page()
     {
-        using var player = Player.Returning(save => save.itemBought = [.. Enumerable.Range(1, 33).Select(id => new SaveManager.Item(id, id))]);
+        using var player = Player.Returning(save =>
+            save.itemBought = [.. Enumerable.Range(1, 33).Select(id => new SaveManager.Item(id, id))]);
         player.Tap("Bag");
         player.Wait(2);
         player.TakePicture("bag");

@@ -7,7 +7,8 @@ public class StoreTests
     [Fact]
     public void The_stepper_starts_at_the_whole_stack_and_repeats_while_held()
     {
-        using var player = InStore(save => save.fishCaught = [.. Enumerable.Range(0, 9).Select(id => new SaveManager.Item(id, id == 8 ? 25 : 2))]);
+        using var player = InStore(save =>
+            save.fishCaught = [.. Enumerable.Range(0, 9).Select(id => new SaveManager.Item(id, id == 8 ? 25 : 2))]);
         player.Tap("Fish tab");
         player.Tap("Next page");
         player.Tap("Slot 0");
@@ -19,7 +20,8 @@ public class StoreTests
         Assert.Equal(["1", "11", "21", "25"], WhileHolding("More"));
         player.Tap("Fewer");
         player.Tap("Sell");
-        Assert.Equal((1, 1000 + (24 * Tables.fishData[8].fishPrice)), (player.Stored.fishCaught![8].itemQty, player.Stored.carrots));
+        Assert.Equal(1, player.Stored.fishCaught![8].itemQty);
+        Assert.Equal(1000 + (24 * Tables.fishData[8].fishPrice), player.Stored.carrots);
 
         List<string> WhileHolding(string button)
         {
@@ -40,7 +42,10 @@ public class StoreTests
     public void A_double_click_sells_one_stack_once_and_a_seed_is_not_taken_for_a_plant()
     {
         using var player = InStore(save =>
-            (save.itemBought, save.plantsHarvested, save.seedBought) = ([new(ItemData.WateringCan)], [new(3, 2)], [new(3, 2), new(4)]));
+        {
+            save.itemBought = [new(ItemData.WateringCan)];
+            (save.plantsHarvested, save.seedBought) = ([new(3, 2)], [new(3, 2), new(4)]);
+        });
         player.Tap("Slot 0");
         Assert.False(player.Sees("Sell"));
         player.Tap("Back");
@@ -69,7 +74,8 @@ public class StoreTests
         var shelf = Shelf(player);
         player.Tap("Shelf 2");
         player.Tap("Buy");
-        Assert.Equal((shelf[2], 5000 - Tables.itemData[shelf[2]].itemPrice), (player.Stored.itemBought!.Single().itemNum, player.Stored.carrots));
+        Assert.Equal(shelf[2], player.Stored.itemBought!.Single().itemNum);
+        Assert.Equal(5000 - Tables.itemData[shelf[2]].itemPrice, player.Stored.carrots);
         shelf[2] = Store.Empty;
 
         ComeBackAt(stocked.AddMinutes(239));
@@ -92,7 +98,8 @@ public class StoreTests
     public void A_draw_offers_nothing_twice_and_no_lasting_item_that_is_owned()
     {
         var listed = Tables.storeData["ola"].inStoreItem.ToLookup(id => Tables.itemData[id].consumable);
-        using var player = InStore(save => save.itemBought = [.. listed.SelectMany(ids => ids).Select(id => new SaveManager.Item(id))]);
+        using var player = InStore(save =>
+            save.itemBought = [.. listed.SelectMany(ids => ids).Select(id => new SaveManager.Item(id))]);
         Assert.Equal(listed[true].Order(), Shelf(player).Where(id => id != Store.Empty).Order());
 
         // With the net owned the first slot is drawn at random, and must leave the can for the second.
@@ -118,7 +125,8 @@ public class StoreTests
         Assert.False(player.Sees("Rarity"));
 
         player.Tap("Buy");
-        Assert.Equal((1000, ItemData.BugNet, false), (player.Save.carrots, Shelf(player)[0], SaveManager.GetItem(ItemData.BugNet)));
+        Assert.Equal((1000, ItemData.BugNet), (player.Save.carrots, Shelf(player)[0]));
+        Assert.False(SaveManager.GetItem(ItemData.BugNet));
     }
 
     [Fact]
@@ -127,7 +135,8 @@ public class StoreTests
         using var player = InStore(place: "LakeTaho_Cabins", door: "Seed shop");
         player.TakePicture("seed-shop");
         var shelf = Shelf(player);
-        Assert.Equal(shelf.Select(id => Tables.seedData[id].seedIcon), player.Shell.store.inStoreItems.Select(slot => slot.itemIcon.Picture));
+        Assert.Equal(shelf.Select(id => Tables.seedData[id].seedIcon),
+            player.Shell.store.inStoreItems.Select(slot => slot.itemIcon.Picture));
         player.Tap("Shelf 4");
         player.Tap("Buy");
         Assert.Equal(shelf[4], player.Stored.seedBought!.Single().itemNum);
@@ -198,24 +207,47 @@ public class StoreTests
         player.TakePicture("selling-lesson");
         player.FollowPointerUntil(() => !shell.IsStoreShown);
         Assert.Empty(save.fishCaught!);
-        Assert.Equal(["8", "9", "11", "12"], player.Events.Where(sent => sent.Name == "tutorial").Select(sent => sent.Values["step"]).Take(4));
+        var steps = player.Events.Where(sent => sent.Name == "tutorial").Select(sent => sent.Values["step"]);
+        Assert.Equal(["8", "9", "11", "12"], steps.Take(4));
+    }
+
+    [Fact]
+    public void Each_city_has_a_door_to_its_own_store()
+    {
+        var streets = Tables.Places.Where(place => place.Value.Fixtures.Any(fixture => fixture.Kind == "store")).ToList();
+        Assert.Equal(Enum.GetValues<Cities>(), streets.Select(street => street.Value.City).Order());
+        foreach (var (name, street) in streets)
+        {
+            // The two event cities can only be visited in their seasons.
+            using var player = Player.In(name, now: new(2026, street.City == Cities.FortuneVillage ? 2 : 4, 1, 12, 0, 0));
+            Enter(player);
+            player.TakePicture($"store-{street.City}");
+            Assert.Subset(Tables.storeData[(int)street.City].inStoreItem.ToHashSet(), Shelf(player).ToHashSet());
+        }
+    }
+
+    [Fact]
+    public void A_doors_bubble_dozes_off_and_wakes_at_a_touch()
+    {
+        using var player = Player.In("Ola_Streets");
+        var bubble = ((WorldButton)player.Find("Store")).Bubble;
+        player.Wait(3.5f);
+        Assert.Equal(Vector2.Zero, bubble.Scale);
+        player.TapAt(Player.Sky);
+        player.Wait(2.5f);
+        Assert.Equal(Vector2.One, bubble.Scale);
     }
 
     private static Player InStore(Action<SaveManager.Data>? arrange = null, string place = "Ola_Streets", string door = "Store")
     {
-        var player = Player.Returning(save =>
-        {
-            (save.currentLocation, save.currentCity) = (place, Tables.Places[place].City);
-            arrange?.Invoke(save);
-        });
+        var player = Player.In(place, arrange);
         Enter(player, door);
         return player;
     }
 
     private static void Enter(Player player, string door = "Store")
     {
-        player.WaitUntil(() => !player.Shell.IsFading);
-        if (door == "Secret shop") { bool f = player.Save.currentCity == Cities.LakeTaho; new SecretShopButton(f ? 9 : 10, f ? SecretShop.ShopType.FishShop : SecretShop.ShopType.BugShop).OpenShop(); } else new ShopBtn(door == "Store" ? 0 : 8, door != "Store").EnterShop(); //TMP
+        player.TapInWorld(door);
         player.Wait(2);
     }
 

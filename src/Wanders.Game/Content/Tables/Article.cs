@@ -35,7 +35,8 @@ public sealed record Article(
         return row switch
         {
             ItemData.Data item => new(kind, id, item.itemIcon, item.itemName, item.itemDescription, item.itemPrice),
-            FishData.Data fish => new(kind, id, fish.fishIcon, fish.fishName, fish.fishDescription, fish.fishPrice, (int)fish.rarity),
+            FishData.Data fish =>
+                new(kind, id, fish.fishIcon, fish.fishName, fish.fishDescription, fish.fishPrice, (int)fish.rarity),
             BugData.Data bug => new(kind, id, bug.bugIcon, bug.bugName, bug.bugDescription, bug.bugPrice, Rank(bug.rarity)),
             PlantData.Data plant => new(kind, id, plant.plantIcon, plant.plantName, plant.plantDescription, plant.plantPrice),
             SeedData.Data seed => new(kind, id, seed.seedIcon, seed.seedName, seed.seedDescription, seed.seedPrice),

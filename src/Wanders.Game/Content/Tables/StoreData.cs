@@ -38,6 +38,7 @@ public sealed class StoreData(Field file) : Table<StoreData.Data>(file.List(row 
         /// <summary>What each offer stands on.</summary>
         public Picture? storeItemHolder => Decor("holder");
 
-        private Picture? Decor(string part) => $"{Name}/{Key}/{part}" is var name && Picture.Exists(name) ? Picture.Named(name) : null;
+        private Picture? Decor(string part) =>
+            $"{Name}/{Key}/{part}" is var name && Picture.Exists(name) ? Picture.Named(name) : null;
     }
 }

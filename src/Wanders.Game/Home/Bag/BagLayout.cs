@@ -12,7 +12,12 @@ internal static class BagLayout
         shell.inventory = bag;
         return new Node("Bags")
         {
-            Children = [shell.ui.inventoryObj = Bag(bag, sorted), Sorted(sorted, bag), ItemPopUpLayout.Build(shell.itemDescriptionPopUp)],
+            Children =
+            [
+                shell.ui.inventoryObj = Bag(bag, sorted),
+                Sorted(sorted, bag),
+                ItemPopUpLayout.Build(shell.itemDescriptionPopUp),
+            ],
         };
     }
 
@@ -65,7 +70,8 @@ internal static class BagLayout
             Children =
             [
                 view.itemFilter = new FilterBar(
-                    view.SelectFilterType, "Finds", "Souvenirs", "Supplies", "Materials", "Luxuries", "Gifts", "Specials", "Vouchers"),
+                    view.SelectFilterType,
+                    "Finds", "Souvenirs", "Supplies", "Materials", "Luxuries", "Gifts", "Specials", "Vouchers"),
                 view.farmFilter = new FilterBar(view.SelectFilterType, "Seeds", "Crops"),
                 view.furnitureFilter = new FilterBar(view.SelectFilterType, "Parlour", "Bedroom", "Bathroom", "Kitchen"),
             ],

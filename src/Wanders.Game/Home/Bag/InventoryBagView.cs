@@ -95,7 +95,8 @@ public sealed class InventoryBagView : BagPage
         RefreshPage(reset: true);
     }
 
-    public void AddAndConvertFurnitureItem(List<SaveManager.Item> _furnitureItem, ArticleKind kind = ArticleKind.HeavyFurniture) =>
+    public void AddAndConvertFurnitureItem(
+        List<SaveManager.Item> _furnitureItem, ArticleKind kind = ArticleKind.HeavyFurniture) =>
         Append(kind, _furnitureItem.Select(stack => new SaveManager.Item(stack.itemNum, stack.itemQty)));
 
     /// <summary>Nothing to do: the page's popup moves by itself.</summary>

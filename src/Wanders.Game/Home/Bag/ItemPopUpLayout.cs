@@ -73,11 +73,14 @@ internal static class ItemPopUpLayout
         Size = new(480, 124), Radius = Box.Round,
         Children =
         [
-            view.qtyDecreaseBtn = new IconButton("Fewer", "ui/minus", size: 104) { X = -176, Components = [new ClickAndHoldButton()] },
+            view.qtyDecreaseBtn = StepButton("Fewer", "ui/minus", -176),
             view.qtyTMP = new Caption(size: 60) { Name = "Quantity", Width = 220, Wraps = false },
-            view.qtyIncreaseBtn = new IconButton("More", "ui/plus", size: 104) { X = 176, Components = [new ClickAndHoldButton()] },
+            view.qtyIncreaseBtn = StepButton("More", "ui/plus", 176),
         ],
     };
+
+    private static IconButton StepButton(string name, Picture icon, float x) =>
+        new(name, icon, size: 104) { X = x, Components = [new ClickAndHoldButton()] };
 
     private static Button Deal(StringT verb, out Caption price) => new PillButton(verb, icon: "ui/carrot")
     {

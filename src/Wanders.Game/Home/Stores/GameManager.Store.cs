@@ -28,14 +28,19 @@ public sealed partial class GameManager
 
     public void SetInActiveShop()
     {
-        UIClose(store.Node);
-        store.inventory.firstOpen = true;
-        uiDropDownGroup.Show();
-        store.Node.Hide();
+        HideStore();
         if (SaveManager.data is { fishSoldTutorial: true, TutorialEnd: false })
         {
             // PENDING(firstday): tutorialScript.EndTutorial()
         }
         Delay(0.5f, store.RunCloseEvent);
+    }
+
+    private void HideStore()
+    {
+        UIClose(store.Node);
+        store.inventory.firstOpen = true;
+        uiDropDownGroup.Show();
+        store.Node.Hide();
     }
 }

@@ -28,7 +28,8 @@ public partial class Store
             return selling && PopUp.sellBtn.Visible ? PopUp.sellBtn : PopUp.backBtn;
         if (!selling)
             return backBtn;
-        return inventory.inventoryType == Inventory.InventoryType.FishTab ? inventory.itemDisplays[0].Slot : inventory.fishTabIcon;
+        bool seesFish = inventory.inventoryType == Inventory.InventoryType.FishTab;
+        return seesFish ? inventory.itemDisplays[0].Slot : inventory.fishTabIcon;
     }
 
     private void BeginFirstPurchase()

@@ -1,6 +1,6 @@
 namespace Wanders.Game.Home;
 
-/// <summary>The page of every item store and of the seed shop. This file trades; its siblings stock the shelf and teach.</summary>
+/// <summary>The page of the item stores and the seed shop. This file trades; its siblings stock the shelf and teach.</summary>
 public partial class Store : Component
 {
     public int storeNum;

@@ -28,7 +28,11 @@ internal static class StoreLayout
         shop.inventory = new SecretShopInventory(shop);
         var page = Page(
             "Secret shop page", shop, () => shop.entrance?.ExitShop(),
-            new Patch { Size = new(380, 112), Children = [new Caption("Pays 20% more for your goods", 32) { Size = new(340, 96) }] },
+            new Patch
+            {
+                Size = new(380, 112),
+                Children = [new Caption("Pays 20% more for your goods", 32) { Size = new(340, 96) }],
+            },
             new Patch
             {
                 Size = new(320, 112),
@@ -54,25 +58,24 @@ internal static class StoreLayout
             [
                 new Backdrop(Palette.Biscuit),
                 store.storeBgImg = new Sprite { Anchor = Anchor.TopLeft },
-                Lamp(),
+                new Sprite("stores/lamp")
+                {
+                    Anchor = Anchor.TopLeft, X = 720, Components = [new ThingMotion(ThingData.Motions.Sway)],
+                },
                 new Grid(ShelfColumns, new(204, 310))
                 {
                     Dock = Anchor.TopLeft, Position = new(414, -280),
                     Children = [.. Enumerable.Range(0, ShelfSize).Select(slot => ShelfSlot(store, slot))],
                 },
-                store.storeKeeper = new Sprite { Anchor = Anchor.TopLeft, Position = new(205, -1030), Zoom = 1.3f },
+                store.storeKeeper = new Sprite
+                {
+                    Anchor = Anchor.TopLeft, Position = new(205, -1030), Zoom = 1.3f, Components = [new Breathing()],
+                },
                 store.storeTableImg = new Sprite { Anchor = Anchor.TopLeft },
                 new Row { Anchor = Anchor.Top, Y = -1116, Spacing = 24, Children = [store.backBtn, .. onCounter] },
                 BagPanel(store.inventory),
             ],
         };
-    }
-
-    private static Sprite Lamp()
-    {
-        var lamp = new Sprite("stores/lamp") { Anchor = Anchor.TopLeft, X = 720 };
-        lamp.Attach(new Animator(new Clip("Swing", 4) { Loops = true, Pose = t => lamp.Rotation = 3 * MathF.Sin(t * MathF.Tau) }));
-        return lamp;
     }
 
     private static Button ShelfSlot(Store store, int index)
@@ -136,7 +139,10 @@ internal static class StoreLayout
                 new ScrollList(store.spawnTranform) { Dock = Anchor.Bottom, Y = 50, Size = new(840, 930) },
             ],
         };
-        return store.storeListObj = new Popup("Store catalogue", sheet) { Components = [new ClosesOnBack(BackOrder.StoreList, Close)] };
+        return store.storeListObj = new Popup("Store catalogue", sheet)
+        {
+            Components = [new ClosesOnBack(BackOrder.StoreList, Close)],
+        };
     }
 
     private static Canvas Guide(Store store)
@@ -147,7 +153,7 @@ internal static class StoreLayout
         void Point()
         {
             var target = store.NextStep();
-            glove.Visible = target is { IsShown: true };
+            glove.Visible = target is { IsShown: true } && !GameManager.Current.IsFading;
             if (target is not null)
                 glove.ScreenPosition = target.ScreenBounds.Centre;
         }

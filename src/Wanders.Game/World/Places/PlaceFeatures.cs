@@ -7,9 +7,9 @@ internal static class PlaceFeatures
     {
         ["door"] = (site, fixture) => DoorLayout.Build(site, (DoorFixture)fixture),
 
-        // PENDING(stores): store
-        // PENDING(stores): seedShop
-        // PENDING(stores): secretShop
+        ["store"] = ShopDoorLayout.Store,
+        ["seedShop"] = ShopDoorLayout.SeedShop,
+        ["secretShop"] = ShopDoorLayout.Secret,
 
         // PENDING(shops): blindBox
         // PENDING(shops): adTicketMachine
