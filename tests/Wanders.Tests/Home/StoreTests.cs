@@ -212,6 +212,18 @@ public class StoreTests
     }
 
     [Fact]
+    public void What_waits_for_the_store_to_close_runs_after_it_and_only_once()
+    {
+        using var player = InStore();
+        List<bool> storeShownAtCall = [];
+        player.Shell.store.closeEvent += () => storeShownAtCall.Add(player.Shell.IsStoreShown);
+        player.Back();
+        Enter(player);
+        player.Back();
+        Assert.Equal([false], storeShownAtCall);
+    }
+
+    [Fact]
     public void Each_city_has_a_door_to_its_own_store()
     {
         var streets = Tables.Places.Where(place => place.Value.Fixtures.Any(fixture => fixture.Kind == "store")).ToList();

@@ -28,19 +28,14 @@ public sealed partial class GameManager
 
     public void SetInActiveShop()
     {
-        HideStore();
+        UIClose(store.Node);
+        store.inventory.firstOpen = true;
+        uiDropDownGroup.Show();
+        store.Node.Hide();
         if (SaveManager.data is { fishSoldTutorial: true, TutorialEnd: false })
         {
             // PENDING(firstday): tutorialScript.EndTutorial()
         }
         Delay(0.5f, store.RunCloseEvent);
-    }
-
-    private void HideStore()
-    {
-        UIClose(store.Node);
-        store.inventory.firstOpen = true;
-        uiDropDownGroup.Show();
-        store.Node.Hide();
     }
 }
