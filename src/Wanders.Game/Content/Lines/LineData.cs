@@ -15,7 +15,7 @@ public sealed class LineData(Field line) : TableRow(line.Index, line["key"].Word
     public IReadOnlyList<StringT> Dialogue_text { get; } = line["say"].List(page => page.Text());
     public FriendShip friendship { get; } = line["level"].Choice<FriendShip>(or: FriendShip.All);
     public DialogueType dialogueType { get; } = line["type"].Choice<DialogueType>(or: DialogueType.Simple);
-    public IReadOnlyList<StringT> Answers { get; } = line["answers"].List(answer => answer.Text());
+    public IReadOnlyList<StringT> Answers { get; private set; } = line["answers"].List(answer => answer.Text());
 
     /// <summary>The item or fish that it gives or asks for; -1 for none.</summary>
     public int itemNum { get; } =
@@ -33,8 +33,8 @@ public sealed class LineData(Field line) : TableRow(line.Index, line["key"].Word
     public bool Randomize { get; } = !line["scripted"].Flag();
     public bool OnlyOnce { get; } = line["once"].Flag();
 
-    /// <summary>Someone who cannot be befriended makes this request only of a player who can meet it.</summary>
-    public bool CheckRequirement { get; } = line["ifAble"].Flag();
+    /// <summary>Someone who cannot be befriended makes this request only while its requirements are <em>not</em> met.</summary>
+    public bool CheckRequirement { get; } = line["whileUnmet"].Flag();
     public bool MirelloSpeaking { get; } = line["mirello"].Flag();
 
     /// <summary>Null for the speaker's usual picture.</summary>
@@ -45,7 +45,7 @@ public sealed class LineData(Field line) : TableRow(line.Index, line["key"].Word
     public IReadOnlyList<Requirement> requirement { get; } = line["requires"].Requirements();
 
     /// <summary>Run when the line ends, unless another follows it.</summary>
-    public IReadOnlyList<LineAction> _action { get; } = line["then"].List(LineAction.Read);
+    public IReadOnlyList<LineAction> _action { get; private set; } = line["then"].List(LineAction.Read);
 
     public StringT answerA => Answers.ElementAtOrDefault(0) ?? StringT.Empty;
 
@@ -66,6 +66,14 @@ public sealed class LineData(Field line) : TableRow(line.Index, line["key"].Word
         or DialogueType.ActivityRequest or DialogueType.RewardedAds or DialogueType.Greeting;
 
     public bool YesButNoReplyNeeded => dialogueType is DialogueType.ItemRequest or DialogueType.CarrotRequest;
+
+    /// <summary>A copy that shares this line's pages and replies, with other actions or answers if they are given.</summary>
+    public LineData Copy(IReadOnlyList<LineAction>? actions = null, IReadOnlyList<StringT>? answers = null)
+    {
+        var copy = (LineData)MemberwiseClone();
+        (copy._action, copy.Answers) = (actions ?? _action, answers ?? Answers);
+        return copy;
+    }
 
     private static int[] Replies(Field keys) => [.. keys.List(key => key.Sibling()).Where(number => number >= 0)];
 }

@@ -5,7 +5,7 @@ internal static class HudLayout
 {
     public static Node Build(GameManager shell) => shell.ui.mainCanvas = new Canvas("Hud", Layer.Hud)
     {
-        Children = [BottomBar(shell, shell.ui), TopBar(shell, shell.ui)],
+        Children = [FlightTimerLayout.Build(shell), BottomBar(shell, shell.ui), TopBar(shell, shell.ui)],
     };
 
     private static Node BottomBar(GameManager shell, GameManager.UI ui) => ui.UIBottomGroup = new Row

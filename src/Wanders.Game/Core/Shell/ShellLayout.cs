@@ -20,7 +20,8 @@ internal static class ShellLayout
                 BugLayout.Popup(shell),
 
                 DialogueLayout.Build(shell),
-                // PENDING(travel)
+                MapLayout.Build(shell),
+                KioskLayout.Build(shell),
 
                 // PENDING(firstday)
 

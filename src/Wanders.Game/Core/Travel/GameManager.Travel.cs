@@ -38,15 +38,11 @@ public sealed partial class GameManager
         var place = SceneController.Current;
         if (!SceneController.IsHomecoming)
             place.LookAtActivity();
-        // PENDING(travel): hide the map page
 
         if (IsStoreShown)
             SetInActiveShop();
-        locations[(int)SaveManager.data.currentCity].map?.Hide();
-        ui.carrotAnim.Show();
-        ui.UIBottomAnim.Show();
+        HideMap();
         ToggleIdle(true);
-        (place.minBounds, place.maxBounds) = place.coll.Bounds;
         yield return FadeOut();
     }
 

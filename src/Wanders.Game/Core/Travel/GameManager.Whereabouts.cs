@@ -17,7 +17,7 @@ public sealed partial class GameManager
         var save = SaveManager.data;
         save.OnFlight = save.premiumData.usedExpressTicket = false;
         (save.currentCity, save.locationStartOA) = (save.targetCity, Clock.NowOA);
-        // PENDING(travel): hide the flight timer's ad group
+        ui.flightTimer.groupAdObj.Hide();
         AudioManager.PlayBGM();
         if (SceneController.IsHomecoming)
         {
@@ -46,7 +46,7 @@ public sealed partial class GameManager
             : $"Disabled Location due to isAvailable: {city.cityName.EN}");
 
         save.flightStartOA = Clock.NowOA;
-        save.currentLocation = save.currentCity == Cities.EasterIsland ? "ei_transit" : "fv_transit";
+        save.currentLocation = FlightSceneFrom(save.currentCity);
         save.targetCity = locations[Rng.Range(0, OrdinaryCities)].city;
         (save.OnFlight, save.firstTicket, save.resetTicket) = (true, false, true);
         // A follow-up would put her back in the city that she has left.
@@ -83,7 +83,7 @@ public sealed partial class GameManager
         var flown = Clock.Since(SaveManager.data.flightStartOA);
         Log.Info($"flightspan: {flown}");
         randomNewActivity = true;
-        // PENDING(travel): show the flight timer
+        ui.flightTimer.Show();
         if (flown >= LandsUnwatchedAfter)
             Landing();
     }

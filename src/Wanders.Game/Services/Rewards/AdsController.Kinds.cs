@@ -62,7 +62,7 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.RefreshTicket:
-                // PENDING(travel): the ticket counter's RewardedRefresh()
+                shell.ticketCounter.RewardedRefresh();
                 break;
 
             case TypeOfAds.RewardedAdsDialogue:
@@ -88,7 +88,7 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.ReduceFlightDuration:
-                // PENDING(travel): the flight timer's AdReduceFlightDuration()
+                shell.ui.flightTimer.AdReduceFlightDuration();
                 break;
 
             case TypeOfAds.ReduceHarvestDuration:

@@ -21,10 +21,15 @@ public sealed partial class NPC : Component
     /// <param name="character">The key of a row of the characters table.</param>
     /// <param name="script">The file in content/lines, if it is not the character's own.</param>
     public NPC(string character, string? script = null)
+        : this(character, script is null ? GameContent.Current.Lines.GetValueOrDefault(character) : GameContent.Current.Lines[script]) { }
+
+    public NPC(int characterNum) : this(GameContent.Current.characterData[characterNum].Key) { }
+
+    public NPC(string character, SpeakerData? lines)
     {
         var row = GameContent.Current.characterData[character];
         (characterNum, defultPortrait) = (row.Id, row.Picture);
-        dialogues = [.. GameContent.Current.Lines.GetValueOrDefault(script ?? character)?.data ?? []];
+        dialogues = [.. lines?.data ?? []];
 
         On(nameof(Travel), Travel);
         On(nameof(RunActivity), RunActivity);
@@ -32,8 +37,6 @@ public sealed partial class NPC : Component
         On(nameof(NPCGiftItem), (string item) => NPCGiftItem(GameContent.Current.itemData[item].Id));
         On(nameof(ResetFriendShipTimer), () => ResetFriendShipTimer());
     }
-
-    public NPC(int characterNum) : this(GameContent.Current.characterData[characterNum].Key) { }
 
     public CharacterData.Data Character => GameContent.Current.characterData[characterNum];
 
@@ -67,7 +70,7 @@ public sealed partial class NPC : Component
 
     public void Travel(string sceneName)
     {
-        // PENDING(travel): GameManager.Current.randomNewActivity = true;
+        GameManager.Current.randomNewActivity = true;
         GameManager.Current.Travel(sceneName);
     }
 

@@ -14,7 +14,7 @@ internal static class PlaceFeatures
         // PENDING(shops): blindBox
         // PENDING(shops): adTicketMachine
 
-        // PENDING(travel): airport
+        ["airport"] = AirportLayout.Build,
 
         // PENDING(games): minigame
         // PENDING(games): eggBoard

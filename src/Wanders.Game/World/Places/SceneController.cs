@@ -50,7 +50,7 @@ public sealed partial class SceneController(PlaceData place) : SoleComponent<Sce
         }
         if (Save.OnFlight)
         {
-            // PENDING(travel): show the flight timer
+            Shell.ui.flightTimer.Show();
             Shell.ui.mapIcon.Hide();
         }
         else if (SceneName == FirstStreet && !Save.OnboardingPart05)

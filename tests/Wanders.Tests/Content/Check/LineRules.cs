@@ -60,7 +60,8 @@ public sealed class LinesHaveWhatTheirTypeNeeds : ContentRule
                 Needs(line.ReplyNeeded || line.Answers.Count == 0, "no answers");
                 Needs(!line.ReplyNeeded || line.YesReplies.Count > 0, "onYes");
                 Needs(line.Answers.Count < 2 || line.NoReplies.Count > 0, "onNo");
-                Needs(!line.YesButNoReplyNeeded || line.YesButNoReplies.Count > 0, "onCannot");
+                bool canFallShort = line.YesButNoReplyNeeded || line.dialogueType == DialogueType.FishRequest;
+                Needs(!canFallShort || line.YesButNoReplies.Count > 0, "onCannot");
                 Needs(!line.queueNextDialgoue || line._action.Count == 0, "its actions on the last line of its chain");
                 Needs(!line.Randomize || !IsOnlyEverLedTo(line, lines), "to be scripted, or free talk would pick it");
                 Needs(!Chain(line, lines).Take(lines.Count).Contains(line), "a chain that ends");

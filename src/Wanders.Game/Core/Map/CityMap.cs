@@ -1,0 +1,60 @@
+namespace Wanders.Game.Core;
+
+/// <summary>A city's drawing with a pin for each of its places.</summary>
+public sealed class CityMap : Canvas
+{
+    public CityMap(Cities city, MapData map, MapCanvasComponent page) : base($"Map of {city}", Layer.Map)
+    {
+        (City, InWorld, Visible) = (city, true, false);
+        Size = new(map.Width, Screen.Height);
+
+        // It covers the place, whose own buttons must not be reached through it.
+        TapTarget = true;
+        border = Attach(new Collider());
+        Add(new Sprite(map.Art) { Anchor = Engine.Anchor.TopLeft, Material = page.daylight });
+        Pins = [.. map.Pins.Select(pin => AddPin(pin, page))];
+    }
+
+    public Cities City { get; }
+
+    public Collider border { get; }
+
+    public IReadOnlyList<MapButton> Pins { get; }
+
+    private MapButton AddPin(MapData.Pin pin, MapCanvasComponent page)
+    {
+        var link = new MapButton(pin.Place);
+        var lamplight = new Image("maps/lamplight", 460) { Y = 20 };
+        page.nightObject.Add(lamplight);
+
+        // The landmark above the name can be clicked as well as the name.
+        Add(new Button(pin.Place, link.LoadLocation)
+        {
+            Anchor = Engine.Anchor.TopLeft, Position = new(pin.At.X, 60 - pin.At.Y), Size = new(340, 320),
+            Components = [link],
+            Children = [lamplight, link.MirelloIcon = Marker(), Nameplate(GameContent.Current.Places[pin.Place].Name)],
+        });
+        return link;
+    }
+
+    private static Panel Nameplate(StringT name) => new(radius: Box.Round)
+    {
+        Y = -116, Size = new(370, 84), Shadow = 8,
+        Children =
+        [
+            new Image("ui/pin", 92) { Anchor = Engine.Anchor.Left, Position = new(36, 14), Rotation = 8 },
+            new Caption(name, 34) { Fill = Axes.Both, Size = new(-98, -10), X = 26 },
+        ],
+    };
+
+    private static Sprite Marker()
+    {
+        var mirello = new Sprite("characters/mirello/cheer") { Name = "Mirello's marker", Zoom = 0.52f, X = 112 };
+        mirello.Attach(new Animator(new Clip("Hop", 1.1f)
+        {
+            Loops = true,
+            Pose = t => (mirello.Y, mirello.Rotation) = (Easing.Through(t, -78, -56, -78, -78), Easing.Through(t, 0, -5, 3, 0)),
+        }));
+        return mirello;
+    }
+}
