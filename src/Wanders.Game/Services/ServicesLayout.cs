@@ -15,9 +15,15 @@ internal static class ServicesLayout
         {
             Children =
             [
-                new Node("Analytics") { Components = [new QMAnalyticsAdapter(), new EngineAnalytics(), new AttributionManager()] },
+                new Node("Analytics")
+                {
+                    Components = [new QMAnalyticsAdapter(), new EngineAnalytics(), new AttributionManager()],
+                },
                 new Node("Reminders") { Components = [schedule, new NotificationManager(schedule), hub.notificationManager] },
-                new Node("Ads") { Components = [ads, hub.adsManager], Children = [hub.adsManager.loaderObject, InterludeLayout.Build(interlude)] },
+                new Node("Ads")
+                {
+                    Components = [ads, hub.adsManager], Children = [hub.adsManager.loaderObject, InterludeLayout.Build(interlude)],
+                },
                 OfferwallLayout.Build(offerwall),
                 ConsentService.Build(),
                 ReviewLayout.Rating(),

@@ -5,14 +5,17 @@ public class AppStoreAndSupportTests
     private const string StorePage = "https://store.example/store/apps/details?id=games.mirello.wanders";
 
     [Fact]
-    public void The_rating_prompt_comes_from_the_second_day_and_never_after_it_was_closed()
+    public void The_rating_prompt_follows_a_diary_page_from_the_second_day_and_never_after_it_was_closed()
     {
         using var player = Player.Returning(settings: new(("storeAddress", "https://store.example")));
+
         bool AsksAfter(double days)
         {
             player.Skip(TimeSpan.FromDays(days));
-            player.Shell.ReviewCheck();
-            player.Wait(1.1f);
+            player.Save.diaryCollected = null;
+            GetDiary.CollectDiary(0);
+            player.Tap(player.Shell.ui.diaryPopUp.button);
+            player.Wait(1.5f);
             return player.Sees("Review prompt");
         }
 
@@ -76,6 +79,7 @@ public class AppStoreAndSupportTests
         string link = Assert.Single(player.Device.OpenedUrls);
         Assert.StartsWith($"mailto:{address}?subject=Mirello%20Wanders%202%20-%201.0.0&body=The%20next", link);
         Assert.DoesNotContain("+", link);
-        Assert.EndsWith($"Language: EN\r\nBattery Level: -100 {marker}\r\nMemory: 8192\r\n2027 / 3 / 5\r\n", Uri.UnescapeDataString(link));
+        Assert.EndsWith(
+            $"Language: EN\r\nBattery Level: -100 {marker}\r\nMemory: 8192\r\n2027 / 3 / 5\r\n", Uri.UnescapeDataString(link));
     }
 }

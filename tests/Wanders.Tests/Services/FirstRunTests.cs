@@ -62,7 +62,8 @@ public class FirstRunTests
         Assert.Equal(["AppStart"], player.Events.Select(sent => sent.Name));
         Assert.Equal(["OptOut", "Connect"], Attribution(player, "campaigns"));
         Assert.Equal("OptOut", Attribution(player, "installs")[0]);
-        Assert.Equal(("minorUsers", true, null), (AdService.Segment!.Name, AdService.Configuration!.ChildDirected, AdService.Configuration.UserId));
+        Assert.Equal(
+            ("minorUsers", true, null), (AdService.Segment!.Name, AdService.Configuration!.ChildDirected, AdService.Configuration.UserId));
     }
 
     [Fact]
@@ -91,7 +92,8 @@ public class FirstRunTests
     public void The_keypad_keeps_the_last_two_digits()
     {
         using var player = new Player().Launch(AgeGateNumpad.SceneName);
-        (string Key, string Shown)[] presses = [("1", "1"), ("2", "12"), ("3", "23"), ("Rub out", "2"), ("Rub out", "- -"), ("7", "7"), ("0", "70")];
+        (string Key, string Shown)[] presses =
+            [("1", "1"), ("2", "12"), ("3", "23"), ("Rub out", "2"), ("Rub out", "- -"), ("7", "7"), ("0", "70")];
         foreach (var (key, shown) in presses)
         {
             player.Tap(key);
@@ -105,5 +107,6 @@ public class FirstRunTests
     private static InterludeAdService AdService => (InterludeAdService)AdsManager.Current.Service;
 
     private static List<string> Attribution(Player player, string service) =>
-        [.. player.EventsIn(AttributionService.FileName).Where(sent => sent.Values["service"] == service).Select(sent => sent.Name)];
+        [.. player.EventsIn(AttributionService.FileName)
+            .Where(sent => sent.Values["service"] == service).Select(sent => sent.Name)];
 }

@@ -56,5 +56,6 @@ public class OfferwallTests
         Assert.Equal(["Minor"], OfferwallManager.Current.Service.Tags);
     }
 
-    private static void FiveKindsOfFish(SaveManager.Data save) => save.collectionLogData = new() { fishObtained = [0, 1, 2, 3, 4] };
+    private static void FiveKindsOfFish(SaveManager.Data save) =>
+        save.collectionLogData = new() { fishObtained = [0, 1, 2, 3, 4] };
 }

@@ -30,6 +30,21 @@ public class ReminderTests
         Assert.Equal(raised, player.Device.Notifications.Count);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    public void Collecting_carrots_asks_for_a_reminder_unless_the_next_ones_come_soon(int level, int raised)
+    {
+        using var player = Player.Returning(save => (save.carrotLetterCollected, save.carrotTimerLevel) = (false, level));
+        player.Tap("Letter");
+        player.Tap("Collect 400");
+        player.Wait(1);
+        player.Skip(TimeSpan.FromMinutes(121));
+
+        Assert.Equal(raised, player.Device.Notifications.Count);
+    }
+
     [Fact]
     public void The_framework_repeats_a_daily_notification_and_sends_none_late_or_without_an_age()
     {

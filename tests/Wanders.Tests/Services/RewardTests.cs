@@ -42,7 +42,8 @@ public class RewardTests
         player.Wait(2);
 
         Assert.Equal((0.6f, 1), (Mixer.Current.Volume, player.Save.premiumData.totalAdsWatched));
-        Assert.Equal(["ad_impression", "AdPlacement_Video", "Paid", "AdWatched"], player.Events.Skip(1).Select(sent => sent.Name));
+        Assert.Equal(
+            ["ad_impression", "AdPlacement_Video", "Paid", "AdWatched"], player.Events.Skip(1).Select(sent => sent.Name));
         Assert.Equal(["", "0", "Completed", "1"], player.Events[2].Values.Values);
     }
 
@@ -123,7 +124,8 @@ public class RewardTests
     [InlineData("abc-de", "acdbe")]
     [InlineData("ab-cd", "adcb")]
     [InlineData("--", "")]
-    public void The_user_id_is_the_device_id_shuffled(string device, string user) => Assert.Equal(user, AdsManager.UserIdOf(device));
+    public void The_user_id_is_the_device_id_shuffled(string device, string user) =>
+        Assert.Equal(user, AdsManager.UserIdOf(device));
 
     private void Offer() => AdsController.Instance.StageAdReward(() => paid++);
 

@@ -24,6 +24,7 @@ public sealed class DiaryPopUp : Component
 
     public void PromptAppReview()
     {
-        // PENDING(services): after TutorialEnd, GameManager.instance?.ReviewCheck()
+        if (SaveManager.data.TutorialEnd)
+            GameManager.instance?.ReviewCheck();
     }
 }

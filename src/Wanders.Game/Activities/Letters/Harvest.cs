@@ -32,7 +32,8 @@ public sealed class Harvest : Component
         int icons = carrots / CarrotsPerIcon;
         (owed, arrivals) = (0, new(icons));
         GameManager.instance?.CarrotFX(carrots, from.ScreenPosition, icons, 0);
-        // PENDING(services): at carrotTimerLevel 0 or above LastQuickLevel, NotificationManager.AddNotifications(ReminderMinutes)
+        if (SaveManager.data.carrotTimerLevel is 0 or > LastQuickLevel)
+            NotificationManager.instance?.AddNotifications(ReminderMinutes);
     }
 
     public void PayDouble(Node from, Action paid)

@@ -60,7 +60,8 @@ public sealed partial class AdsManager
 
     private void HearOfferwall(AdEvent news)
     {
-        Log.Info(news.News == AdNews.CreditsFailed ? $"{this} GetOfferwallCreditsFailedEvent" : $"{this} Offerwall{news.News}Event");
+        Log.Info(
+            news.News == AdNews.CreditsFailed ? $"{this} GetOfferwallCreditsFailedEvent" : $"{this} Offerwall{news.News}Event");
         switch (news.News)
         {
             case AdNews.Credited:

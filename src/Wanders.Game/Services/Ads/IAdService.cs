@@ -58,7 +58,8 @@ public sealed record AdError(string Description, int Code);
 
 public sealed record AdSegment(string Name, int Age, bool IsPaying);
 
-public sealed record AdImpression(AdUnit Unit, string Network, string InstanceName, string InstanceId, string AuctionId, string Placement)
+public sealed record AdImpression(
+    AdUnit Unit, string Network, string InstanceName, string InstanceId, string AuctionId, string Placement)
 {
     public const string Currency = "USD";
 

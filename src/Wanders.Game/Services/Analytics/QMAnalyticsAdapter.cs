@@ -18,7 +18,8 @@ public sealed class QMAnalyticsAdapter : SoleComponent<QMAnalyticsAdapter>
     public static void SendEventTo(string eventName, IEnumerable<AnalyticProviders> providers) =>
         SendEventTo(eventName, null, providers);
 
-    public static void SendEventTo(string eventName, IReadOnlyDictionary<string, object>? data, IEnumerable<AnalyticProviders> providers)
+    public static void SendEventTo(
+        string eventName, IReadOnlyDictionary<string, object>? data, IEnumerable<AnalyticProviders> providers)
     {
         foreach (var provider in providers)
         {

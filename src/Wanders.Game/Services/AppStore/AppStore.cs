@@ -9,7 +9,7 @@ public sealed record AppUpdateInfo(UpdateAvailability Availability, AppUpdateErr
     public bool IsSuccessful => Error == AppUpdateError.NoError;
 }
 
-/// <summary>The store as a desktop knows it: the settings name its address and the newest version, and updating opens its page.</summary>
+/// <summary>The store on a desktop: the settings name its address and newest version, and updating opens its page.</summary>
 public static class AppStore
 {
     public static Uri? Page => Settings.Current.Address("storeAddress") is { } store
@@ -22,7 +22,8 @@ public static class AppStore
     {
         if (Page is null)
             return new(UpdateAvailability.Unknown, AppUpdateError.StoreUnavailable);
-        if (!Version.TryParse(Settings.Current.Text("latestVersion"), out var latest) || !Version.TryParse(Device.Current.AppVersion, out var own))
+        if (!Version.TryParse(Settings.Current.Text("latestVersion"), out var latest)
+            || !Version.TryParse(Device.Current.AppVersion, out var own))
             return new(UpdateAvailability.Unknown);
         return new(latest > own ? UpdateAvailability.UpdateAvailable : UpdateAvailability.UpdateNotAvailable);
     }

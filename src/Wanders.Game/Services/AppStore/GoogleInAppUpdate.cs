@@ -9,8 +9,14 @@ public sealed class GoogleInAppUpdate : Component
     public static Node Build()
     {
         var update = new GoogleInAppUpdate();
-        update.updateGroup = new PillButton("Update the game", update.InAppUpdate, Palette.Carrot, "ui/sparkle") { Width = 520, Visible = false };
-        return new Node("Update offer") { Size = update.updateGroup.Size, Components = [update], Children = [update.updateGroup] };
+        update.updateGroup = new PillButton("Update the game", update.InAppUpdate, Palette.Carrot, "ui/sparkle")
+        {
+            Width = 520, Visible = false,
+        };
+        return new Node("Update offer")
+        {
+            Size = update.updateGroup.Size, Components = [update], Children = [update.updateGroup],
+        };
     }
 
     public static void StartImmediateUpdate() => Log.Info($"startUpdateRequest.Error: {AppStore.StartUpdate()}");
@@ -53,5 +59,6 @@ public sealed class GoogleInAppUpdate : Component
 
     protected override void OnFirstFrame() => CheckForUpdate();
 
-    private static void LogAvailability(AppUpdateInfo info) => Log.Info($"appUpdateInfoResult.UpdateAvailability: {info.Availability}");
+    private static void LogAvailability(AppUpdateInfo info) =>
+        Log.Info($"appUpdateInfoResult.UpdateAvailability: {info.Availability}");
 }

@@ -22,12 +22,15 @@ internal static class FirstRunLayout
         // The picture never turns, so one card serves both ways up.
         notice.GDPRChildPortrait = notice.GDPRChildLandscape = new WelcomeCard(
             "characters/mirello/cheer", "Hello, traveller!",
-            "Before we set off: your journey, your age and your choices are saved on this computer. You need no account, and we never ask your name.")
+            "Before we set off: your journey, age and choices are saved on this computer. You need no account to play.")
         {
             Name = "Privacy notice", Visible = false,
             Answers =
             [
-                new PillButton("Privacy policy", () => GoToWebsite.Go_to_website($"{policy}"), Palette.Sand) { Visible = policy is not null },
+                new PillButton("Privacy policy", () => GoToWebsite.Go_to_website($"{policy}"), Palette.Sand)
+                {
+                    Visible = policy is not null,
+                },
                 new PillButton("Accept", notice.AcceptAndKill + accepted),
             ],
         };
@@ -50,7 +53,10 @@ internal static class FirstRunLayout
             Answers = [gate.okButton = new PillButton("That's me", gate.SetAge + confirmed)],
             Children =
             [
-                new Patch { Size = new(240, 130), Y = -15, Children = [gate.ageTxt = new Caption(size: 84) { Name = "Age", Width = 220 }] },
+                new Patch
+                {
+                    Size = new(240, 130), Y = -15, Children = [gate.ageTxt = new Caption(size: 84) { Name = "Age", Width = 220 }],
+                },
                 gate.ageSlider = new KnobSlider("Age slider", Palette.Carrot)
                 {
                     Y = -160, Width = 540, Max = AgeGate.Oldest, WholeNumbers = true, Changed = Slid,

@@ -10,6 +10,7 @@ public sealed class Interlude : Component
     private const float Path = -300, Buried = -770;
     private static readonly Vector2 Wings = new(-640, Path), AtTheTuft = new(-40, Path), Tumbled = new(-230, Path);
     private static readonly Vector2 Planted = new(150, Buried), Landed = new(130, Path);
+    private static readonly Vector2 Aloft = new(620, 420), Perched = new(350, Path);
 
     public Sprite mirello = null!, carrot = null!, pipi = null!;
     public Node hearts = null!;
@@ -37,7 +38,7 @@ public sealed class Interlude : Component
             yield return Pose("characters/mirello/walk", 0.7f, t => Tug(tug, t));
         yield return Pose("characters/mirello/sit", 0.9f, Pop);
         pipi.Show();
-        yield return Wait.Over(1, t => pipi.Position = Vector2.Lerp(new(620, 420), new(350, Path), Ease.OutSine.At(t)) + Hops(t, 4, 40));
+        yield return Wait.Over(1, t => pipi.Position = Vector2.Lerp(Aloft, Perched, Ease.OutSine.At(t)) + Hops(t, 4, 40));
         hearts.Show();
         yield return Pose("characters/mirello/cheer", 2.2f, Rejoice);
         End(watchedOut: true);
@@ -49,8 +50,11 @@ public sealed class Interlude : Component
         return Wait.Over(seconds, move);
     }
 
-    private void Stroll(float t) =>
-        (mirello.Position, mirello.Rotation) = (Vector2.Lerp(Wings, AtTheTuft, t) + Hops(t, 7, 18), MathF.Sin(t * 7 * MathF.PI) * 4);
+    private void Stroll(float t)
+    {
+        mirello.Position = Vector2.Lerp(Wings, AtTheTuft, t) + Hops(t, 7, 18);
+        mirello.Rotation = MathF.Sin(t * 7 * MathF.PI) * 4;
+    }
 
     private void Tug(int strength, float t)
     {
@@ -61,8 +65,10 @@ public sealed class Interlude : Component
 
     private void Pop(float t)
     {
-        (carrot.Position, carrot.Rotation) = (Vector2.Lerp(Planted, Landed, Ease.OutCubic.At(t)) + Hops(t, 1, 260), MathF.Sin(t * MathF.Tau) * 10);
-        (mirello.Position, mirello.Rotation) = (Vector2.Lerp(AtTheTuft, Tumbled, Ease.OutQuad.At(t)) + Hops(t, 2, 110 * (1 - t)), 35 * (1 - t));
+        carrot.Position = Vector2.Lerp(Planted, Landed, Ease.OutCubic.At(t)) + Hops(t, 1, 260);
+        carrot.Rotation = MathF.Sin(t * MathF.Tau) * 10;
+        mirello.Position = Vector2.Lerp(AtTheTuft, Tumbled, Ease.OutQuad.At(t)) + Hops(t, 2, 110 * (1 - t));
+        mirello.Rotation = 35 * (1 - t);
     }
 
     private void Rejoice(float t)

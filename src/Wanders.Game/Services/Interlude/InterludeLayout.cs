@@ -13,7 +13,10 @@ internal static class InterludeLayout
             new Box { Size = FilmSize + new Vector2(36), Y = 50, Radius = 64, Colour = Palette.Paper, Children = [Scene(film)] },
             film.progress = new ProgressBar(Palette.Carrot) { Position = new(-50, -630), Width = 680 },
             new Image("ui/gift", 130) { Position = new(360, -620) },
-            new Caption("Stay to the end and the reward is yours.", 40) { Y = -760, Size = new(900, 120), Colour = Palette.Paper },
+            new Caption("Stay to the end and the reward is yours.", 40)
+            {
+                Y = -760, Size = new(900, 120), Colour = Palette.Paper,
+            },
         ],
     }, film);
 
@@ -21,10 +24,11 @@ internal static class InterludeLayout
     public static Node Loader()
     {
         var carrot = new Image("ui/carrot", 130);
+        var spin = new Clip("Spin", 1) { Loops = true, Pose = t => carrot.Rotation = -360 * Ease.InOutSine.At(t) };
         return Holding("Video loader", Layer.Interlude - 1, Palette.Dusk, new Panel(radius: Box.Round)
         {
             Size = new(200),
-            Components = [new Animator(new Clip("Spin", 1) { Loops = true, Pose = t => carrot.Rotation = -360 * Ease.InOutSine.At(t) })],
+            Components = [new Animator(spin)],
             Children = [carrot],
         });
     }
@@ -39,17 +43,21 @@ internal static class InterludeLayout
             new Sprite("interlude/soil"),
             film.pipi = new Sprite("characters/pipi") { Zoom = 0.7f },
             film.mirello = new Sprite(),
-            film.hearts = new Node { Children = [Heart(-340, 40, 70), Heart(-230, 110, 96), Heart(-120, 50, 56), Heart(370, -50, 60)] },
+            film.hearts = new Node
+            {
+                Children = [Heart(-340, 40, 70), Heart(-230, 110, 96), Heart(-120, 50, 56), Heart(370, -50, 60)],
+            },
         ],
     };
 
     private static Image Heart(float x, float y, float size) => new("ui/heart", size) { Position = new(x, y) };
 
     /// <summary>A hidden canvas that, once shown, keeps every click and the back key from the game below.</summary>
-    private static Canvas Holding(string name, int layer, Colour colour, Node content, params IEnumerable<Component> components) => new(name, layer)
+    private static Canvas Holding(
+        string name, int layer, Colour colour, Node content, params Component[] more) => new(name, layer)
     {
         Visible = false,
-        Components = [new CountsAsPage(), new Hooks { EveryFrame = () => Input.Current.TakeBack() }, .. components],
+        Components = [new CountsAsPage(), new Hooks { EveryFrame = () => Input.Current.TakeBack() }, .. more],
         Children = [new Backdrop(colour) { Components = [new RaycastDetector()] }, content],
     };
 }

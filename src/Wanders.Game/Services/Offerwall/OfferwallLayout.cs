@@ -19,9 +19,13 @@ internal static class OfferwallLayout
                 new Image("characters/moca", 210) { Anchor = Anchor.TopLeft, Position = new(150, -190) },
                 new Caption("Moca pays once for each job, and counts out the carrots as you leave.")
                 {
-                    Anchor = Anchor.Top, Position = new(100, -190), Size = new(600, 190), Align = TextAlign.Left, Colour = Palette.Latte,
+                    Anchor = Anchor.Top, Position = new(100, -190), Size = new(600, 190),
+                    Align = TextAlign.Left, Colour = Palette.Latte,
                 },
-                new Column { Dock = Anchor.Bottom, Y = 56, Spacing = 24, Children = [.. WallOffer.All.Select(offer => Job(wall, offer))] },
+                new Column
+                {
+                    Dock = Anchor.Bottom, Y = 56, Spacing = 24, Children = [.. WallOffer.All.Select(offer => Job(wall, offer))],
+                },
             ],
         };
         return wall.panel = new Popup("Offerwall", sheet, Layer.RewardPrompt)

@@ -7,9 +7,9 @@ public sealed record WallOffer(string Key, StringT Task, string Art, int Pay, in
     public static readonly IReadOnlyList<WallOffer> All =
     [
         new("video", "Watch Mirello's little film", "ui/video", 100),
-        new("letters", "Read three letters", "ui/letter", 150, 3, () => SaveManager.data.lettersCollected?.Count ?? 0),
-        new("fish", "Catch five kinds of fish", "ui/fish", 250, 5, () => SaveManager.data.collectionLogData?.fishObtained.Count ?? 0),
-        new("bugs", "Catch five kinds of bug", "ui/bug", 400, 5, () => SaveManager.data.collectionLogData?.bugObtained.Count ?? 0),
+        new("letters", "Read three letters", "ui/letter", 150, 3, () => Save.lettersCollected?.Count ?? 0),
+        new("fish", "Catch five kinds of fish", "ui/fish", 250, 5, () => Save.collectionLogData?.fishObtained.Count ?? 0),
+        new("bugs", "Catch five kinds of bug", "ui/bug", 400, 5, () => Save.collectionLogData?.bugObtained.Count ?? 0),
     ];
 
     public bool IsDone
@@ -19,4 +19,6 @@ public sealed record WallOffer(string Key, StringT Task, string Art, int Pay, in
     }
 
     public bool CanBeTaken => !IsDone && (Progress is null || Progress() >= Goal);
+
+    private static SaveManager.Data Save => SaveManager.data;
 }

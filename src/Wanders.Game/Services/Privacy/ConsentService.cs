@@ -19,7 +19,7 @@ public sealed class ConsentService : SoleComponent<ConsentService>
         var service = new ConsentService();
         var card = new WelcomeCard(
             "characters/mirello/read", "May we take notes?",
-            "The game can note how it is played, such as which lessons you finish. The notes stay on this computer, and you can change your mind in Settings.")
+            "The game can note how it is played. The notes stay on this computer, and you can change your mind in Settings.")
         {
             Answers =
             [

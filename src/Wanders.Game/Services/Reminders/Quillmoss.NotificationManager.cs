@@ -5,7 +5,8 @@ public sealed class NotificationManager(NotificationSchedule schedule) : Compone
 {
     private const string DailyChannel = "daily_notify", DefaultMessage = "ti tiri tiri ti ri... umh!";
 
-    private static bool IsAllowed => CCPA.HasAge && Prefs.GetInt("NOTIFLOCK") != 1 && Prefs.GetInt("NotifcationsRegistered", 1) != 0;
+    private static bool IsAllowed =>
+        CCPA.HasAge && Prefs.GetInt("NOTIFLOCK") != 1 && Prefs.GetInt("NotifcationsRegistered", 1) != 0;
 
     public void CreateNotification(int secondsToWait, string message, string title, string idNotification, string soundName)
     {

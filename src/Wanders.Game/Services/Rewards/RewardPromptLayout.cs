@@ -7,9 +7,10 @@ internal static class RewardPromptLayout
         var offers = shell.adsController = new AdsController();
         var mirello = new Image("characters/mirello/cheer", 290) { Position = new(-110, 220) };
         var gift = new Image("ui/gift", 200) { Position = new(130, 180) };
+        var jiggle = new Clip("Jiggle", 1.6f) { Loops = true, Pose = t => gift.Rotation = Easing.Through(t, -6, 6, -6) };
         var sheet = new Sheet("A little extra", new(900, 920), offers.ClosePrompt)
         {
-            Components = [new Animator(new Clip("Jiggle", 1.6f) { Loops = true, Pose = t => gift.Rotation = Easing.Through(t, -6, 6, -6) })],
+            Components = [new Animator(jiggle)],
             Children =
             [
                 mirello,
@@ -24,7 +25,10 @@ internal static class RewardPromptLayout
                     Children =
                     [
                         new Image("ui/skip-ticket", 96) { Anchor = Anchor.Left, X = 84 },
-                        offers.adSkipTicketText = new Caption { Anchor = Anchor.Right, X = -84, Width = 110, Colour = Colour.White },
+                        offers.adSkipTicketText = new Caption
+                        {
+                            Anchor = Anchor.Right, X = -84, Width = 110, Colour = Colour.White,
+                        },
                         offers.infAdSkipObj = new Image("ui/infinity", 76) { Anchor = Anchor.Right, X = -84, Silhouette = true },
                     ],
                 },

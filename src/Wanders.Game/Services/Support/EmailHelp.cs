@@ -17,7 +17,8 @@ public static class EmailHelp
         var (device, today) = (Device.Current, Clock.Now);
         string[] lines =
         [
-            "The next information will help us understand your issue. You can delete any information that you don't feel comfortable sharing.",
+            "The next information will help us understand your issue. "
+                + "You can delete any information that you don't feel comfortable sharing.",
             "",
             "Please make sure to check your Spam folder in case you don't hear from us soon.",
             "",
