@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wanders.Game;
 
 /// <summary>Starts the game. Whoever calls this has set up the device, the preferences and the clock.</summary>
@@ -12,8 +10,7 @@ public static class MirelloWanders
 
     public static Stage Start(string scene = FirstScene)
     {
-        // Numbers and dates are written the same way on every machine.
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        FrameworkStartup.Prepare();
         Picture.Folder = Path.Combine(ContentFolder.Path, "art");
         var stage = new Stage(SceneCatalogue.Find);
         stage.Scenes.LoadAlone(scene);

@@ -6,7 +6,9 @@ public static class SceneCatalogue
     /// <summary>For <c>--scene</c>: tools and demonstrations that no player meets.</summary>
     public static readonly IReadOnlyDictionary<string, Func<Node>> DeveloperScenes = new Dictionary<string, Func<Node>>
     {
-        // PENDING(framework)
+        ["TestSaveManager"] = DemonstrationLayout.Store,
+        ["TimeTest"] = DemonstrationLayout.Clock,
+        ["PopupTest"] = DemonstrationLayout.PopupStack,
 
         [AgeGateNumpad.SceneName] = FirstRunLayout.KeypadScene,
 

@@ -68,6 +68,9 @@ internal sealed unsafe class KeyboardEvents(GameWindow window, Stage stage)
             case SDL_Keycode.SDLK_F11 when !press.repeat:
                 window.ToggleFullScreen();
                 break;
+            case SDL_Keycode.SDLK_KP_0 when !press.repeat:
+                stage.Input.PressKey(Key.Keypad0);
+                break;
             case SDL_Keycode.SDLK_A when shortcut:
                 stage.Input.PressKey(Key.SelectAll);
                 break;

@@ -8,7 +8,7 @@ public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta,
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }
 
-public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, SelectAll }
+public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, SelectAll, Keypad0 }
 
 /// <summary>
 /// What the player did, as seen by the current step. The window reports events as they come, in screen points; they are
@@ -19,6 +19,7 @@ public sealed class Input
     private readonly Queue<(int Finger, Vector2 Position, TouchPhase Phase)> reported = new();
     private readonly Queue<(Key? Key, string Text)> reportedTyping = new();
     private readonly List<Touch> touches = [];
+    private readonly List<Key> keys = [], reportedKeys = [];
     private float reportedWheel;
     private int reportedBacks;
 
@@ -53,6 +54,9 @@ public sealed class Input
         return pressed;
     }
 
+    /// <summary>Whether a key went down in this step, whoever else has heard it.</summary>
+    public bool WasPressed(Key key) => keys.Contains(key);
+
     public void Press(int finger, Vector2 position) => reported.Enqueue((finger, position, TouchPhase.Began));
 
     /// <summary>Also for the mouse moving with its button up.</summary>
@@ -64,6 +68,7 @@ public sealed class Input
 
     public void PressKey(Key key)
     {
+        reportedKeys.Add(key);
         if (key == Key.Back)
             reportedBacks++;
         else
@@ -91,6 +96,9 @@ public sealed class Input
     internal void Step()
     {
         (Wheel, reportedWheel) = (reportedWheel, 0);
+        keys.Clear();
+        keys.AddRange(reportedKeys);
+        reportedKeys.Clear();
         BackPressed = reportedBacks > 0;
         reportedBacks = Math.Max(0, reportedBacks - 1);
 

@@ -10,6 +10,8 @@ public static class FrameworkLayout
             new Node("Quill") { Components = [hub] },
             new Node("QuillManager") { Components = [new QuillManager()] },
             new Node("HttpRequestCore") { Components = [new HttpRequestCore()] },
+            new Node("TimeManager") { Components = [hub.timeManager = new NTimeManager()] },
+            new Canvas("Popups", Layer.Framework) { Components = [hub.popUpManager = new PopupNavigationController()] },
         ],
     };
 }

@@ -18,8 +18,10 @@ public class Popup : Canvas
         Backdrop = Add(new Backdrop());
         Card = Add(card);
         Animator = Attach(new Animator(
-            new Clip(Opening, 0.28f) { Pose = t => Pose(t, Ease.OutBack, open: true) },
-            new Clip(closeState, 0.18f) { Pose = t => Pose(1 - t, Ease.OutQuad, open: false), Ended = Finish }));
+            Living(PopIn(Opening, Backdrop, Card), true),
+            Living(PopOut(closeState, Backdrop, Card), false) with { Ended = Finish }));
+
+        Clip Living(Clip clip, bool alive) => clip with { Pose = clip.Pose + (_ => Interactable = alive) };
     }
 
     public Backdrop Backdrop { get; }
@@ -46,12 +48,17 @@ public class Popup : Canvas
 
     public void Close() => Animator.Play(closing);
 
-    private void Pose(float t, Ease ease, bool open)
+    internal static Clip PopIn(string state, Node backdrop, Node card) =>
+        new(state, 0.28f) { Pose = t => Pose(backdrop, card, t, Ease.OutBack) };
+
+    internal static Clip PopOut(string state, Node backdrop, Node card) =>
+        new(state, 0.18f) { Pose = t => Pose(backdrop, card, 1 - t, Ease.OutQuad) };
+
+    private static void Pose(Node backdrop, Node card, float t, Ease ease)
     {
-        Interactable = open;
-        Backdrop.Alpha = t;
-        Card.Alpha = Math.Min(1, t * 3);
-        Card.Scale = new(float.Lerp(0.75f, 1, ease.At(t)));
+        backdrop.Alpha = t;
+        card.Alpha = Math.Min(1, t * 3);
+        card.Scale = new(float.Lerp(0.75f, 1, ease.At(t)));
     }
 
     private void Finish()

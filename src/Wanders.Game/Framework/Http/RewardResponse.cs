@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Wanders.Game.Framework;
 
 /// <summary>The answer to a promo or cheat code. The fields are named as the service names them.</summary>
@@ -23,13 +21,11 @@ public delegate void OnRewardResponse(RewardResponse response);
 
 public static class RewardResponseParser
 {
-    private static readonly JsonSerializerOptions ByField = new() { IncludeFields = true };
-
     /// <summary>Null for an empty text.</summary>
-    /// <exception cref="JsonException">The text is not such an answer.</exception>
+    /// <exception cref="System.Text.Json.JsonException">The text is not such an answer.</exception>
     public static RewardResponse? ParseData(string? text)
     {
-        var response = string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<RewardResponse>(text, ByField);
+        var response = FieldJson.Read<RewardResponse>(text);
         response?.bundles = response.bundles?.OfType<RewardResponseData>().ToArray();
         return response;
     }

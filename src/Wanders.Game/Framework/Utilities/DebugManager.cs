@@ -1,0 +1,6 @@
+namespace Wanders.Game.Framework;
+
+public sealed class DebugManager : SoleComponent<DebugManager>
+{
+    public static DebugManager? Instance => instance;
+}
