@@ -26,7 +26,7 @@ public class NotificationPopup : AlertPopup
         callerCommand = data.command;
 
         // A cached popup may still be waiting on behalf of its last use.
-        waiting?.Stop();
+        waiting?.Cancel();
         waiting = data.openMode switch
         {
             StoryAlertOpenMode.waitToCloseByUserInput => Delay(data.waitTime, () => _acceptButton?.Show()),

@@ -44,7 +44,8 @@ public static class PopupLayout
         "Your privacy", "ui/lock", "If you opt out, nothing about how you play is used for statistics or to choose adverts.",
         new PillButton(OptOut, () =>
         {
-            // PENDING(services): GDPR
+            CCPA.GDPROptOut(true);
+            SetPrivacyPreferences.DisableGDPRTracking();
         }, Palette.Tomato),
         new PillButton(NotNow, fill: Palette.Sand));
 
@@ -52,7 +53,8 @@ public static class PopupLayout
         "Your privacy", "ui/lock", "If you opt out, your personal information is not sold or shared.",
         new PillButton(OptOut, () =>
         {
-            // PENDING(services): CCPA
+            CCPA.CCPAOptOut(true);
+            SetPrivacyPreferences.DisableCCPATracking();
         }, Palette.Tomato),
         new PillButton(NotNow, fill: Palette.Sand));
 

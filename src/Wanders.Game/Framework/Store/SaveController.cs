@@ -23,7 +23,7 @@ public sealed class SaveController
 
     public static void StopSaveTimer()
     {
-        aTimer?.Stop();
+        aTimer?.Cancel();
         aTimer = null;
     }
 
