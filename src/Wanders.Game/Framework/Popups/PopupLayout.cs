@@ -19,7 +19,7 @@ public static class PopupLayout
             Components =
             [
                 popup, opened, closed,
-                new Hooks { Shown = () => GameManager.instance?.UIOpen(popup.Node) },
+                new CountsAsPage(),
                 new Animator(
                     new Clip(AtRest),
                     Popup.PopIn(NavigationItem.OpenState, backdrop, card) with { Next = AtRest, Left = opened.OnStateLeft },
