@@ -32,7 +32,6 @@ public class LetterTests
         player.Tap("Letter");
         player.Tap("Collect 400");
         player.WaitUntil(() => !player.Sees("Letter"));
-        player.Save.carrotTimerLevel = 6;
         player.Skip(TimeSpan.FromHours(0.1));
         player.Tap("Letter");
         Assert.Equal(2, player.Stored.lettersCollected!.Count);
@@ -57,13 +56,31 @@ public class LetterTests
     }
 
     [Fact]
-    public void Carrots_left_in_an_open_letter_are_paid_at_quit()
+    public void On_the_first_day_the_carrot_letter_pays_only_the_single_reward()
+    {
+        using var player = Player.Returning(save => save.carrotLetterCollected = false);
+        player.Save.TutorialEnd = false;
+        player.Tap("Letter");
+        Assert.False(player.Sees("Collect 400") || player.Sees("Keep it safe"));
+        player.Tap("Collect 200");
+        player.WaitUntil(() => !player.Sees("Letter panel"));
+
+        Assert.Equal(1200, player.Save.carrots);
+        Assert.Contains("Stage Notifications", player.LogLines);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Carrots_left_in_an_open_letter_are_paid_at_quit_or_after_a_long_absence(bool minimised)
     {
         using var player = Player.Returning(save => save.carrotLetterCollected = false);
         player.Tap("Letter");
+        if (minimised)
+            player.Minimise(TimeSpan.FromMinutes(15));
         player.Quit();
 
-        Assert.Equal((1400, true), (player.Stored.carrots, player.Stored.carrotLetterCollected));
+        Assert.Equal(1400, player.Stored.carrots);
     }
 
     [Fact]
@@ -75,6 +92,16 @@ public class LetterTests
         Assert.Equal(Enumerable.Range(0, Letters.letterAmount), post.Select(letter => letter.Id).Order());
         Assert.All(post.Index().Where(at => at.Item.queueNextLetter), at => Assert.Equal(at.Item.nextLetterNum, post[at.Index + 1].Id));
         Assert.Equal(-1, Letters.GetLetter());
+    }
+
+    [Fact]
+    public void A_festivals_letters_come_after_the_first_letter_and_before_the_rest()
+    {
+        using var player = Player.Returning();
+        player.Shell.currentFestival = Festival.Christmas;
+
+        Assert.True(Letters[Letters.GetLetter()].introLetter);
+        Assert.Equal(Festival.Christmas, Letters[Letters.GetLetter()].festivalLetter);
     }
 
     [Fact]

@@ -11,6 +11,8 @@ internal static class CarrotFarmLayout
         var farm = new CarrotFarm { harvest = new(), carrotFarmPopUp = new(), ripeCrop = "props/mushroom-village/bed-carrot" };
         farm.youngCrop = farm.ripeCrop.Variant("young");
         farm.crops.AddRange(Enumerable.Range(0, Rows * CarrotsInARow).Select(index => Crop(farm, index)));
+        var bed = new WorldButton("Carrot farm", new Vector2(620, 260), "ui/carrot", farm.HarvestCarrotFarm) { Y = -70 };
+        (farm.invitation, farm.carrotSpawnPosition) = (bed.Bubble, bed.Add(new Node()));
         return new Node
         {
             Components = [farm, farm.harvest, new Animator(new Clip("Sway", 3) { Loops = true, Pose = t => Sway(farm.crops, t) })],
@@ -23,8 +25,7 @@ internal static class CarrotFarmLayout
                     Y = -36, Size = new(230, 70), Shadow = 0, Material = Material.Plain,
                     Children = [farm.timer = new Countdown(CarrotLetterTimer.Format) { Width = 200, Wraps = false }],
                 },
-                farm.carrotSpawnPosition = new Button("Carrot farm", farm.HarvestCarrotFarm) { Y = 70, Size = new(620, 290) },
-                farm.invitation = new Pointing { Position = new(150, 60), Material = Material.Plain },
+                bed,
                 PopUp(farm.carrotFarmPopUp),
             ],
         };

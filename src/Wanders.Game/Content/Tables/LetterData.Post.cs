@@ -23,12 +23,11 @@ public sealed partial class LetterData
     {
         if (collected.Count >= Count)
             return -1;
-        var festival = Festival.Null; // PENDING(world): GameManager.Current.currentFestival
         var unread = this.ExceptBy(collected.Select(entry => entry.letterNum), letter => letter.Id).ToList();
         List<Letter>[] pools =
         [
             unread.FindAll(letter => letter.introLetter),
-            unread.FindAll(letter => letter.eventLetter && letter.festivalLetter == festival),
+            unread.FindAll(letter => letter.eventLetter && letter.festivalLetter == GameManager.Current.currentFestival),
             unread.FindAll(letter => !letter.continuationLetter && letter.Id < letterAmount),
         ];
         return Array.Find(pools, pool => pool.Count > 0) is { } first ? Rng.Pick(first).Id : -1;

@@ -12,20 +12,20 @@ public sealed class ElementReputation : Patch
         bool met = friend is not null, gifted = friend is { BFFgiftReceived: true };
         if (!met)
             Log.Info("missing friend data");
-        (Name, Size) = (characterData._name.EN, new(780, 220));
+        (Name, Size) = (characterData._name.EN, new(780, 280));
         Add(new Box
         {
-            X = -280, Size = new(180), Radius = Round, Masks = true, MaskRadius = 90, Colour = met ? characterData.portraitColor : Palette.Sand,
-            Children = [Lit(new Image(portraitSprite, 220) { Y = -26 }, met)],
+            X = -272, Size = new(200), Radius = Round, Masks = true, MaskRadius = 100, Colour = met ? characterData.portraitColor : Palette.Sand,
+            Children = [Lit(new Image(portraitSprite, 244) { Y = -26 }, met)],
         });
-        Add(new Caption(characterData._name, 48) { Position = new(40, 46), Width = 400, Align = TextAlign.Left });
+        Add(new Caption(characterData._name, 48) { Position = new(48, 46), Width = 400, Align = TextAlign.Left });
         heartImage =
         [
             .. HeartsAt.Select((needed, heart) => Add(Lit(
-                new Image("ui/heart", 70) { Position = new(-128 + (68 * heart), -40) },
+                new Image("ui/heart", 70) { Position = new(-120 + (68 * heart), -40) },
                 friend?.friendship >= needed && (needed < HeartsAt[^1] || gifted)))),
         ];
-        giftImage = Add(Lit(new Image("ui/gift", 104) { X = 316 }, gifted));
+        giftImage = Add(Lit(new Image("ui/gift", 104) { X = 320 }, gifted));
     }
 
     public IReadOnlyList<Image> heartImage { get; }
@@ -55,8 +55,8 @@ public abstract class ElementCreature : Button
             this.Dress(Palette.Cream, 36, shadow: 8);
         else
             Colour = Palette.Sand;
-        Add(ElementReputation.Lit(new Image(creature.Icon, 170) { Y = 36 }, found));
-        var name = Add(new Caption(creature.Name, 28) { Y = -88, Size = new(216, 76) });
+        Add(ElementReputation.Lit(new Image(creature.Icon, 250) { Y = 40 }, found));
+        var name = Add(new Caption(creature.Name, 36) { Y = -132, Size = new(336, 90) });
         if (!found)
             (name.Text, name.Colour) = ("?", Palette.Latte);
     }

@@ -49,7 +49,7 @@ internal static class JournalMapLayout
 
     private static JournalPage City(JournalMap map, MapLocation tab)
     {
-        var postcard = new Snapshot(new(680, 460), 2) { Y = 280, Image = { Size = new(1000) } };
+        var postcard = new Snapshot(new(680, 460), 2) { Y = 280, Image = { Size = new(700, 1920) } };
         var page = new JournalPage(null, map.CloseLocationTab)
         {
             Visible = false,
@@ -112,5 +112,5 @@ internal static class JournalMapLayout
         return page;
     }
 
-    private static Grid Cells() => new(3, new(244, 274)) { Spacing = new(22), Padding = new(8, 14) };
+    private static Grid Cells() => new(2, new(372, 376)) { Spacing = new(26), Padding = new(8, 14) };
 }

@@ -66,7 +66,8 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.RewardedAdsDialogue:
-                PayCarrots(shell, DialogueCarrots);
+                shell.AddCarrots(DialogueCarrots);
+                SingleCarrotFX.Current.Init(Currency.Carrots, DialogueCarrots);
                 var talk = shell.dialogueController;
                 talk.RunDialogue(talk.selectedCharacter, talk.selectedDialogue);
                 break;
@@ -111,11 +112,5 @@ public sealed partial class AdsController
                 // PENDING(games): log "EasterHintAds: {hunt}"; with a hunt, log "EasterEggHunt.instance.CompletedAdsReward()" and call it
                 break;
         }
-    }
-
-    private static void PayCarrots(GameManager shell, int amount)
-    {
-        shell.AddCarrots(amount);
-        SingleCarrotFX.Current.Init(Currency.Carrots, amount);
     }
 }

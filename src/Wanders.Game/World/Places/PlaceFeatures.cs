@@ -28,7 +28,7 @@ internal static class PlaceFeatures
         // PENDING(village): brokenHouse
         // PENDING(village): chance (add each to site.Controller.chanceObjects)
 
-        // PENDING(firstday): carrotFarm
+        ["carrotFarm"] = (site, fixture) => site.Stand(CarrotFarmLayout.Build(), fixture),
 
         // PENDING(home): room
         // PENDING(home): furnitureOffer
