@@ -5,7 +5,8 @@ namespace Wanders.Tests;
 
 public class AchievementTests
 {
-    private static Achievement First(AchievementType type) => AchievementPage.achievements.First(goal => goal.achievementType == type);
+    private static Achievement First(AchievementType type) =>
+        AchievementPage.achievements.First(goal => goal.achievementType == type);
 
     private static int Task(string key) => AchievementPage.dailyTaskData[key].Id;
 
@@ -90,7 +91,8 @@ public class AchievementTests
     [Fact]
     public void Tasks_count_up_to_their_goal_and_pay_once()
     {
-        using var player = Player.Returning(save => save.dailyTask = [new(Task("say-hello")), new(Task("do-the-rounds")), new(Task("blind-box"))]);
+        using var player = Player.Returning(save =>
+            save.dailyTask = [new(Task("say-hello")), new(Task("do-the-rounds")), new(Task("blind-box"))]);
         for (int talk = 0; talk < 3; talk++)
             AchievementPage.DailyTaskAdd(TaskType.TalkToFriend);
         Assert.Equal([1, 2, 0], player.Stored.dailyTask!.Select(task => task.qtyNum));

@@ -3,7 +3,8 @@ namespace Wanders.Tests;
 public class DiaryTests
 {
     private static DiaryData.Data PageFor(DiaryPickUpData.TimeOfDay time) =>
-        GameContent.Current.diaryData.First(page => page.Activity is { } link && GameContent.Current.Activity(link).Diary!.Time == time);
+        GameContent.Current.diaryData
+            .First(page => page.Activity is { } link && GameContent.Current.Activity(link).Diary!.Time == time);
 
     private static Player At(DiaryData.Data page, DateTime now, Action<SaveManager.Data>? arrange = null) =>
         Player.In(page.Activity!.Place, (save => save.diaryCollected = null) + arrange, now, page.Activity.Number);

@@ -7,7 +7,8 @@ public class LetterTests
     [Fact]
     public void A_friends_letter_comes_after_22_hours_and_before_the_carrots()
     {
-        using var player = Player.Returning(save => (save.letterOA, save.carrotLetterCollected) = (Player.Noon.AddHours(-22).ToOADate(), false));
+        using var player = Player.Returning(save =>
+            (save.letterOA, save.carrotLetterCollected) = (Player.Noon.AddHours(-22).ToOADate(), false));
         player.Tap("Letter");
         player.Wait(0.7f);
         player.TakePicture("letter-opening");
@@ -90,7 +91,9 @@ public class LetterTests
         var post = Enumerable.Range(0, Letters.letterAmount).Select(_ => Letters[Letters.GetLetter()]).ToList();
 
         Assert.Equal(Enumerable.Range(0, Letters.letterAmount), post.Select(letter => letter.Id).Order());
-        Assert.All(post.Index().Where(at => at.Item.queueNextLetter), at => Assert.Equal(at.Item.nextLetterNum, post[at.Index + 1].Id));
+        Assert.All(
+            post.Index().Where(at => at.Item.queueNextLetter),
+            at => Assert.Equal(at.Item.nextLetterNum, post[at.Index + 1].Id));
         Assert.Equal(-1, Letters.GetLetter());
     }
 
@@ -110,7 +113,8 @@ public class LetterTests
         using var player = Player.Returning(save =>
         {
             (save.letterOA, save.carrotLetterCollected) = (0, false);
-            save.lettersCollected = [.. Letters.Where(letter => !letter.continuationLetter && !letter.eventLetter).Select(letter => new SaveManager.LetterSave(letter.Id))];
+            var ordinary = Letters.Where(letter => !letter.continuationLetter && !letter.eventLetter);
+            save.lettersCollected = [.. ordinary.Select(letter => new SaveManager.LetterSave(letter.Id))];
         });
         player.Tap("Letter");
         player.Tap("Collect 400");

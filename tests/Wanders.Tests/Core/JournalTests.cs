@@ -43,7 +43,8 @@ public class JournalTests
     [InlineData(100, true, 6)]
     public void Hearts_follow_the_friendship(int friendship, bool gifted, int hearts)
     {
-        using var player = Player.Returning(save => save.friends = [new("Marlow") { friendship = friendship, BFFgiftReceived = gifted }]);
+        using var player = Player.Returning(save =>
+            save.friends = [new("Marlow") { friendship = friendship, BFFgiftReceived = gifted }]);
         player.Tap("Journal");
         player.Tap("Ola");
         player.Tap("Friends");

@@ -65,7 +65,8 @@ internal static class AchievementLayout
 
     private static Node[] Lists(AchievementPage page)
     {
-        Tab ongoing = new("Under way") { Says = "Under way", Width = 290 }, earned = new("Earned") { Says = "Earned", Width = 290 };
+        var ongoing = new Tab("Under way") { Says = "Under way", Width = 290 };
+        var earned = new Tab("Earned") { Says = "Earned", Width = 290 };
         page.earnedCount = new Caption { Width = 150, Wraps = false };
         page.ongoingContent = new Column { Spacing = 16 };
         page.achievementCompletedContent = new Column { Spacing = 16 };
@@ -106,7 +107,8 @@ internal static class AchievementLayout
                         page.singleReward = new PillButton(
                             Collect.Format(AchievementPage.SingleReward), page.CollectDailyReward, Palette.Sand, "ui/carrot"),
                         page.doubleReward = new PillButton(
-                            Collect.Format(AchievementPage.DoubleReward), () => shell.adsController.DoubleDailyTaskReward(), icon: "ui/video")
+                            Collect.Format(AchievementPage.DoubleReward), () => shell.adsController.DoubleDailyTaskReward(),
+                            icon: "ui/video")
                         {
                             Name = "Collect double", Width = 480,
                         },
@@ -114,7 +116,10 @@ internal static class AchievementLayout
                 },
             ],
         };
-        return page.dailyTaskPopUp = new Popup("Task popup", card) { Components = [new ClosesOnBack(BackOrder.ItemPopup, Close)] };
+        return page.dailyTaskPopUp = new Popup("Task popup", card)
+        {
+            Components = [new ClosesOnBack(BackOrder.ItemPopup, Close)],
+        };
     }
 
     // The menu is usually shut, so its own button repeats the dot of the entry inside.

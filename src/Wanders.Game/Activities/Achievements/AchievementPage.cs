@@ -2,7 +2,7 @@ using static Wanders.Game.Content.Achievement;
 
 namespace Wanders.Game.Activities;
 
-/// <summary>The achievements and the daily tasks. This file awards achievements, which happens whether or not the page is open.</summary>
+/// <summary>The achievements and the daily tasks. This file awards achievements, open page or not.</summary>
 public sealed partial class AchievementPage : Component
 {
     public static AchievementData achievements => GameContent.Current.achievements;
@@ -37,7 +37,8 @@ public sealed partial class AchievementPage : Component
     }
 
     private static IEnumerable<Achievement> NewlyMet(Func<AchievementType, bool> ofType) =>
-        achievements.Where(goal => ofType(goal.achievementType) && !Earned.Contains(goal.Id) && AchievementProgress.Of(goal).IsMet);
+        achievements.Where(goal => ofType(goal.achievementType) && !Earned.Contains(goal.Id))
+            .Where(goal => AchievementProgress.Of(goal).IsMet);
 
     private static void AwardAll(Func<AchievementType, bool> ofType)
     {

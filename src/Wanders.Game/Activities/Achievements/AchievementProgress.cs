@@ -51,8 +51,9 @@ public readonly record struct AchievementProgress(int Count, int Goal, bool Roun
     private static SaveManager.Friend? Friend(string name) => Save.friends?.Find(friend => friend.friendName == name);
 
     // The last step is the gift.
-    private static int Friendship(string name) =>
-        Friend(name) is { } friend ? Math.Min(friend.friendship, friend.BFFgiftReceived ? BestFriendship : BestFriendship - 1) : 0;
+    private static int Friendship(string name) => Friend(name) is { } friend
+        ? Math.Min(friend.friendship, friend.BFFgiftReceived ? BestFriendship : BestFriendship - 1)
+        : 0;
 
     private static int Figures(Cities city) => Save.blindBoxSaves?.Find(box => box.city == city)?.blindBoxCollected.Count ?? 0;
 

@@ -24,12 +24,14 @@ public class AchievementDisplay : Box
     {
         var achievement = AchievementPage.achievements[achievementNum];
         Name = achievement.title.EN;
-        (titleTMP.Says, descriptionTMP.Says, achievementIcon.Picture) = (achievement.title, achievement.description, achievement.icon);
+        (titleTMP.Says, descriptionTMP.Says) = (achievement.title, achievement.description);
+        achievementIcon.Picture = achievement.icon;
     }
 
     private static Caption Line(float size, float top, float height, Colour ink) => new(size: size)
     {
-        Dock = Engine.Anchor.TopLeft, Position = new(TextLeft, -top), Size = new(TextWidth, height), Align = TextAlign.Left, Colour = ink,
+        Dock = Engine.Anchor.TopLeft, Position = new(TextLeft, -top), Size = new(TextWidth, height),
+        Align = TextAlign.Left, Colour = ink,
     };
 }
 
@@ -41,7 +43,10 @@ public sealed class OngoingAchievement : AchievementDisplay
         int percent = AchievementProgress.Of(AchievementPage.achievements[achievementNum]).Percent;
         Height = 204;
         (achievementIcon.Picture, achievementIcon.Silhouette, achievementIcon.Colour) = ("ui/trophy", true, Palette.Sand);
-        Add(new ProgressBar { Dock = Engine.Anchor.BottomLeft, Position = new(TextLeft, 22), Size = new(550, 32), Value = percent / 100f });
+        Add(new ProgressBar
+        {
+            Dock = Engine.Anchor.BottomLeft, Position = new(TextLeft, 22), Size = new(550, 32), Value = percent / 100f,
+        });
         percentage = Add(new Caption(size: 32)
         {
             Dock = Engine.Anchor.BottomRight, Position = new(-24, 12), Width = 110, Text = $"{percent}%",

@@ -12,10 +12,11 @@ internal static class CarrotFarmLayout
         farm.youngCrop = farm.ripeCrop.Variant("young");
         farm.crops.AddRange(Enumerable.Range(0, Rows * CarrotsInARow).Select(index => Crop(farm, index)));
         var bed = new WorldButton("Carrot farm", new Vector2(620, 260), "ui/carrot", farm.HarvestCarrotFarm) { Y = -70 };
+        var sway = new Clip("Sway", 3) { Loops = true, Pose = t => Sway(farm.crops, t) };
         (farm.invitation, farm.carrotSpawnPosition) = (bed.Bubble, bed.Add(new Node()));
         return new Node
         {
-            Components = [farm, farm.harvest, new Animator(new Clip("Sway", 3) { Loops = true, Pose = t => Sway(farm.crops, t) })],
+            Components = [farm, farm.harvest, new Animator(sway)],
             Children =
             [
                 .. farm.crops,
@@ -53,7 +54,8 @@ internal static class CarrotFarmLayout
             new Backdrop { Height = 2 * CarrotFarmPopUp.Slide },
             new Prompt(
                 "Harvest time", "props/mushroom-village/carrot-crate", "Moca has filled a crate for you. He says to take plenty.",
-                Harvest.Button(Harvest.Single, popUp.CollectReward, Palette.Sand), Harvest.Button(Harvest.Double, popUp.CollectDoubleReward))
+                Harvest.Button(Harvest.Single, popUp.CollectReward, Palette.Sand),
+                Harvest.Button(Harvest.Double, popUp.CollectDoubleReward))
             {
                 Width = 980,
             },

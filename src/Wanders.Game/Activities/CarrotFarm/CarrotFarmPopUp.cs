@@ -14,7 +14,8 @@ public sealed class CarrotFarmPopUp : Component
         AnimateRectTransform.AnimateFadeSlideIn(Node, Lowered, Vector2.Zero, MoveSeconds, FadeSeconds);
     }
 
-    public void SetInActivePopUp() => AnimateRectTransform.AnimateFadeSlideOut(Node, Vector2.Zero, Lowered, MoveSeconds, FadeSeconds);
+    public void SetInActivePopUp() =>
+        AnimateRectTransform.AnimateFadeSlideOut(Node, Vector2.Zero, Lowered, MoveSeconds, FadeSeconds);
 
     public void CollectReward()
     {

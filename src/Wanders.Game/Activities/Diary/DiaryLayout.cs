@@ -15,9 +15,15 @@ internal static class DiaryLayout
             Children =
             [
                 photo,
-                new Image("ui/sparkle", 110) { Y = 160, Components = [new SparkleEffect { minVector = new(-340, -140), maxVector = new(340, 480) }] },
+                new Image("ui/sparkle", 110)
+                {
+                    Y = 160, Components = [new SparkleEffect { minVector = new(-340, -140), maxVector = new(340, 480) }],
+                },
                 found.descriptionTMP = new Caption(size: 44) { Y = -340, Size = new(780, 200) },
-                found.button = new PillButton("Stick it in", Close, icon: "ui/book") { Anchor = Anchor.Bottom, Y = 110, Width = 500 },
+                found.button = new PillButton("Stick it in", Close, icon: "ui/book")
+                {
+                    Anchor = Anchor.Bottom, Y = 110, Width = 500,
+                },
             ],
         };
         return found.popup = new Popup("Diary popup", card)

@@ -41,7 +41,8 @@ internal static class LetterAlbumLayout
         var album = new LetterCollection();
         var footer = new AlbumFooter(album.PrvPage, album.NextPage);
         var photo = new Snapshot(new(640, 480), -2) { Y = 280 };
-        (album.prvBtn, album.collectedTMP, album.nextBtn, album.letterImg) = (footer.Newer, footer.Count, footer.Older, photo.Image);
+        (album.prvBtn, album.collectedTMP, album.nextBtn) = (footer.Newer, footer.Count, footer.Older);
+        album.letterImg = photo.Image;
         return new JournalPage("Letters from home")
         {
             Components = [album],
@@ -55,7 +56,10 @@ internal static class LetterAlbumLayout
                         new Patch { Y = -250, Size = new(790, 560) },
                         photo,
                         new Image("post/mushroom-stamp", 170) { Position = new(310, 60), Rotation = 10 },
-                        album.letterDescription = new Caption(size: 40) { Y = -230, Size = new(700, 380), Align = TextAlign.Left },
+                        album.letterDescription = new Caption(size: 40)
+                        {
+                            Y = -230, Size = new(700, 380), Align = TextAlign.Left,
+                        },
                         album.from = new Caption(size: 48)
                         {
                             Position = new(150, -470), Width = 400, Align = TextAlign.Right, Colour = Palette.Tomato,

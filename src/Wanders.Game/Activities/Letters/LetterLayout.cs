@@ -71,7 +71,10 @@ internal static class LetterLayout
             letter.stampIcon = new Image(size: 190) { Position = new(325, 450), Rotation = -6 },
             letter.descriptionTMP = new Caption(size: 44) { Y = -200, Size = new(760, 460), Align = TextAlign.Left },
             new Image("ui/heart", 56) { Position = new(360, -500), Rotation = -12 },
-            letter.nameTMP = new Caption(size: 52) { Position = new(110, -500), Width = 400, Align = TextAlign.Right, Colour = Palette.Tomato },
+            letter.nameTMP = new Caption(size: 52)
+            {
+                Position = new(110, -500), Width = 400, Align = TextAlign.Right, Colour = Palette.Tomato,
+            },
         ],
     };
 

@@ -3,7 +3,8 @@ namespace Wanders.Game.Content;
 // Which letter the post brings next.
 public sealed partial class LetterData
 {
-    public OldFriend? GetFriend(OldFriend.Character character) => oldFriends.FirstOrDefault(friend => friend.character == character);
+    public OldFriend? GetFriend(OldFriend.Character character) =>
+        oldFriends.FirstOrDefault(friend => friend.character == character);
 
     /// <summary>Draws the next letter and puts it on the record. Gives its number, or -1 when there is none to be had.</summary>
     public int GetLetter()

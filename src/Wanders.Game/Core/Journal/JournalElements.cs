@@ -15,7 +15,8 @@ public sealed class ElementReputation : Patch
         (Name, Size) = (characterData._name.EN, new(780, 280));
         Add(new Box
         {
-            X = -272, Size = new(200), Radius = Round, Masks = true, MaskRadius = 100, Colour = met ? characterData.portraitColor : Palette.Sand,
+            X = -272, Size = new(200), Radius = Round, Masks = true, MaskRadius = 100,
+            Colour = met ? characterData.portraitColor : Palette.Sand,
             Children = [Lit(new Image(portraitSprite, 244) { Y = -26 }, met)],
         });
         Add(new Caption(characterData._name, 48) { Position = new(48, 46), Width = 400, Align = TextAlign.Left });

@@ -17,7 +17,10 @@ internal static class JournalLayout
             // PENDING(shops): new("Figures", "ui/gacha-ticket", Palette.Plum, a JournalPage with the blind-box album); keep it last
         ];
         var bookmarks = chapters.Select(Bookmark).ToList();
-        var hint = shell.ui.diarySwipingTutorialObj = new Pointing { Position = new(bookmarks[^1].X + 30, RaisedBookmarkY), Visible = false };
+        var hint = shell.ui.diarySwipingTutorialObj = new Pointing
+        {
+            Position = new(bookmarks[^1].X + 30, RaisedBookmarkY), Visible = false,
+        };
         foreach (var (index, bookmark) in bookmarks.Index())
         {
             bookmark.Click = () =>
@@ -57,7 +60,10 @@ internal static class JournalLayout
     private static Button Bookmark(Chapter chapter, int index)
     {
         // Its foot is tucked behind the cover.
-        var bookmark = new Button(chapter.Name) { X = -320 + (196 * index), Size = new(180, 170), Children = [new Image(chapter.Icon, 92) { Y = 32 }] };
+        var bookmark = new Button(chapter.Name)
+        {
+            X = -320 + (196 * index), Size = new(180, 170), Children = [new Image(chapter.Icon, 92) { Y = 32 }],
+        };
         bookmark.Dress(chapter.Colour, 36, shadow: 0);
         return bookmark;
     }

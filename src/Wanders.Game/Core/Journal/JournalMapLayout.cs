@@ -4,7 +4,10 @@ internal static class JournalMapLayout
 {
     /// <summary>Where the chart has drawn each city's island.</summary>
     private static readonly Vector2[] Islands =
-        [new(-215, 440), new(185, 400), new(-170, 150), new(215, 110), new(-215, -135), new(180, -175), new(-180, -420), new(210, -445)];
+    [
+        new(-215, 440), new(185, 400), new(-170, 150), new(215, 110),
+        new(-215, -135), new(180, -175), new(-180, -420), new(210, -445),
+    ];
 
     public static Node Build()
     {
@@ -20,7 +23,8 @@ internal static class JournalMapLayout
                     [
                         new Sprite("journal/chart")
                         {
-                            Y = -62, Children = [.. GameContent.Current.locationData.Zip(Islands, (city, at) => Pin(map, city, at))],
+                            Y = -62,
+                            Children = [.. GameContent.Current.locationData.Zip(Islands, (city, at) => Pin(map, city, at))],
                         },
                     ],
                 },
@@ -103,7 +107,10 @@ internal static class JournalMapLayout
             Components = [tab],
             Children =
             [
-                tab.locationStampImage = new Image(size: 120) { Anchor = Anchor.TopRight, Position = new(-66, -76), Rotation = -10 },
+                tab.locationStampImage = new Image(size: 120)
+                {
+                    Anchor = Anchor.TopRight, Position = new(-66, -76), Rotation = -10,
+                },
                 new ScrollList(tab.contentTransform = rows) { Y = -66, Size = new(810, 1210) },
                 tab.emptyNote = new EmptyNote("Mirello has looked everywhere. There are none here."),
             ],

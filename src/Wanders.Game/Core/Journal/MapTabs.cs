@@ -1,6 +1,6 @@
 namespace Wanders.Game.Core;
 
-/// <summary>A page about one city. It is filled afresh at each showing, since the player will have been out finding things.</summary>
+/// <summary>A page about one city. It is filled afresh at each showing, since more may have been found.</summary>
 public abstract class MapTab : Component
 {
     public Image locationStampImage = null!;
@@ -74,8 +74,8 @@ public abstract class MapList : MapTab
 
 public sealed class MapReputation : MapList
 {
-    protected override IEnumerable<Node> Rows(LocationData.Data data) =>
-        data.friendIndex.Zip(data.friendPortrait, (id, portrait) => new ElementReputation(portrait, GameContent.Current.characterData[id]));
+    protected override IEnumerable<Node> Rows(LocationData.Data data) => data.friendIndex.Zip(
+        data.friendPortrait, (id, portrait) => new ElementReputation(portrait, GameContent.Current.characterData[id]));
 }
 
 public sealed class MapFish : MapList
