@@ -40,21 +40,9 @@ public class Caption : Label
     /// <summary>The saved language's fonts, unless set.</summary>
     public override FontSet Fonts
     {
-        get => ownFonts ?? FontsOf(SaveManager.data.language);
+        get => ownFonts ?? LocalisationController.SwitchFont(SaveManager.data.language);
         set => ownFonts = value;
     }
-
-    public static FontSet FontsOf(StringT.Language language) => FontSet.For(language switch
-    {
-        StringT.Language.RU => "ru",
-        StringT.Language.CNSimplified => "zh-Hans",
-        StringT.Language.CNTaiwan => "zh-Hant",
-        StringT.Language.JPN => "ja",
-        StringT.Language.KOR => "ko",
-        StringT.Language.VIET => "vi",
-        StringT.Language.THAI => "th",
-        _ => "en",
-    });
 
     /// <summary>Shows a number. Cheap enough for every frame: the same number makes no new text.</summary>
     public void Count(int number)

@@ -85,6 +85,7 @@ public class SaveStorageTests : SavedGameTest
         SaveManager.LoadGame();
 
         Assert.Equal((-7, 1f, true), (Data.carrots, Data.panSpeed, Data.settingSave.isTS));
+        Assert.Equal((Cities.Ola, -1), (GameContent.Current.Places[Data.currentLocation!].City, Data.nextActivity));
         Assert.Empty(SaveManager.GetFriend("Chi")!.dialogueSpoke!);
         Assert.Equal(SaveDamage.None, SaveManager.Damage);
     }
@@ -98,6 +99,12 @@ public class SaveStorageTests : SavedGameTest
     [InlineData("""{"carrots":"many"}""")]
     [InlineData("""{"carrots":99999999999}""")]
     [InlineData("""{"friends":[3]}""")]
+    [InlineData("""{"currentCity":8}""")]
+    [InlineData("""{"currentLocation":"LoadingScreen"}""")]
+    [InlineData("""{"nextLocation":"Ola_Hotel","nextActivity":99}""")]
+    [InlineData("""{"fishCaught":[{"itemNum":-1}]}""")]
+    [InlineData("""{"blindBoxSaves":[{"city":0,"boxNum":[12]}]}""")]
+    [InlineData("""{"friends":[{"lastTalkedOA":1e300}]}""")]
     public void ADamagedSaveIsKeptAsideAndTheLastGoodOneUsed(string damaged)
     {
         Data.carrots = 4321;
@@ -108,6 +115,17 @@ public class SaveStorageTests : SavedGameTest
         Assert.Equal((4321, SaveDamage.RestoredLastGood), (Data.carrots, SaveManager.Damage));
         Assert.Equal(good, Prefs.GetString("save"));
         Assert.Equal(damaged, Prefs.GetString(SaveManager.DamagedKeyPrefix + 1, "not kept"));
+    }
+
+    [Fact]
+    public void ARecordThatTheGameSpoilsDoesNotReplaceTheLastGoodOne()
+    {
+        Store();
+        Data.currentLocation = "Atlantis";
+        Store();
+        SaveManager.LoadGame();
+
+        Assert.Equal(("Ola_Hotel", SaveDamage.RestoredLastGood), (Data.currentLocation, SaveManager.Damage));
     }
 
     [Fact]

@@ -15,9 +15,10 @@ public static partial class SaveManager
 
     public static void LoadGame()
     {
+        Damage = SaveDamage.None;
         if (!Prefs.HasKey(SaveKey))
             StartNewGame();
-        else if (FromJson(Prefs.GetString(SaveKey)) is { } stored)
+        else if (Playable(Prefs.GetString(SaveKey)) is { } stored)
             data = stored;
         else
             Recover();
@@ -32,7 +33,11 @@ public static partial class SaveManager
         bool existed = Prefs.HasKey(SaveKey);
         string json = ToJson(data);
         Prefs.SetString(SaveKey, json);
-        Prefs.SetString(LastGoodKey, json);
+        // Should the game itself ever spoil the record, the next start has something to fall back on.
+        if (RecordCheck.Fault(data) is { } fault)
+            Log.Error($"The record being saved cannot be played: {fault}");
+        else
+            Prefs.SetString(LastGoodKey, json);
         if (existed)
             Log.Info("Data Saved");
     }
@@ -52,6 +57,8 @@ public static partial class SaveManager
 
     /// <summary>Deletes every preference, not only the save.</summary>
     public static void DeletePlayerPref() => Prefs.DeleteAll();
+
+    private static Data? Playable(string text) => FromJson(text) is { } record && RecordCheck.Admits(record) ? record : null;
 
     private static void StartNewGame()
     {
@@ -80,7 +87,7 @@ public static partial class SaveManager
         Log.Error($"The save could not be read; it is kept as {DamagedKeyPrefix}{number}");
 
         string lastGood = Prefs.GetString(LastGoodKey);
-        if (FromJson(lastGood) is { } restored)
+        if (Playable(lastGood) is { } restored)
         {
             data = restored;
             Prefs.SetString(SaveKey, lastGood);

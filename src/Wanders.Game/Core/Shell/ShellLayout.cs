@@ -43,7 +43,7 @@ internal static class ShellLayout
 
                 // PENDING(shops)
 
-                // PENDING(settings)
+                SettingsLayout.Build(shell.settings, audio),
 
                 RewardPromptLayout.Build(shell),
                 ReviewLayout.Build(shell),

@@ -11,7 +11,7 @@ public sealed class LongLivedRoot : SoleComponent<LongLivedRoot>
 
     private static Node Build(Quill hub) => new("Long-lived root")
     {
-        Components = [new LongLivedRoot()],
+        Components = [new LongLivedRoot(), new LocalisationController()],
         Children =
         [
             StorageNotice.Build(),

@@ -1,7 +1,8 @@
 namespace Wanders.Game.Core;
 
-// PENDING(settings): fill this in
 public sealed partial class GameManager
 {
-    public void OpenSettings() { }
+    public readonly SettingManager settings = new();
+
+    public void OpenSettings() => settings.OpenSettingPage();
 }

@@ -1,0 +1,143 @@
+namespace Wanders.Game.Core;
+
+/// <summary>
+/// Whether the game can run on a record: every place, city and id in it exists, and every time is a date. It asks no more
+/// than that, since a record that fails is not played.
+/// </summary>
+public sealed class RecordCheck
+{
+    private const int None = -1, HintsAnEgg = 3, EggsAGroup = 3;
+
+    /// <summary>The year 3268. Much later, and adding to a date overflows.</summary>
+    private const double LatestOA = 500_000;
+
+    private readonly GameContent content = GameContent.Current;
+    private readonly SaveManager.Data save;
+    private string? fault;
+
+    private RecordCheck(SaveManager.Data record)
+    {
+        save = record;
+        CheckWhereabouts();
+        CheckBelongings();
+        CheckProgress();
+        CheckShops();
+        CheckRooms();
+        CheckTimes();
+    }
+
+    /// <summary>What is wrong with the record, or null.</summary>
+    // Broken content is no fault of the player's, and must not cost them their game.
+    public static string? Fault(SaveManager.Data record) => GameContent.Current.Errors.Count > 0 ? null : new RecordCheck(record).fault;
+
+    /// <summary>For a record that has just been read. One that does not say where Mirello is, is given a place.</summary>
+    public static bool Admits(SaveManager.Data record)
+    {
+        if (Fault(record) is { } fault)
+        {
+            Log.Error($"The record cannot be played: {fault}");
+            return false;
+        }
+        if (string.IsNullOrEmpty(record.currentLocation))
+            (record.currentLocation, record.currentActivity) = (GameContent.Current.locations[record.currentCity].airportScene, 0);
+        if (string.IsNullOrEmpty(record.nextLocation))
+            record.nextActivity = None;
+        return true;
+    }
+
+    private void CheckWhereabouts()
+    {
+        Ids("city", [(int)save.currentCity, (int)save.targetCity, save.ticketKiosk1, save.ticketKisok2], content.locations.Count);
+        Require("place", string.IsNullOrEmpty(save.currentLocation) || content.Places.ContainsKey(save.currentLocation));
+        // Mirello takes this number along when she moves on, so it may be that of any place's activity.
+        Ids("activity", [save.currentActivity], content.Places.Values.Max(place => place.Activities.Count), None);
+        if (save.nextActivity >= 0 && !string.IsNullOrEmpty(save.nextLocation))
+            Ids("next activity", [save.nextActivity], content.Places.GetValueOrDefault(save.nextLocation)?.Activities.Count ?? 0);
+        Require("pan speed", float.IsFinite(save.panSpeed));
+    }
+
+    private void CheckBelongings()
+    {
+        var log = save.collectionLogData;
+        Ids("item", Of(save.itemBought), content.itemData.Count);
+        Ids("fish", [.. Of(save.fishCaught), .. log.fishObtained, .. All(save.fishDonated, gift => gift.itemNum)], content.fishData.Count);
+        Ids("bug", [.. Of(save.bugCaught), .. log.bugObtained, .. All(save.bugDonated, gift => gift.itemNum)], content.bugData.Count);
+        Ids("wild bug", save.bugSaves?.SelectMany(place => place.activeBugs) ?? [], content.bugData.Count, None);
+        Ids("seed", Of(save.seedBought), content.seedData.Count);
+        Ids("crop", Of(save.plantsHarvested), content.plantData.Count);
+        Ids("growing crop", All(save.farmSaves, pot => pot.plantNum), content.plantData.Count, None);
+    }
+
+    private void CheckProgress()
+    {
+        Ids("diary page", All(save.diaryCollected, page => page.diaryNum), content.diaryData.Count);
+        Ids("letter", All(save.lettersCollected, letter => letter.letterNum), content.letterData.Count);
+        Ids("last letter", [save.previousLetter], content.letterData.Count, None);
+        Ids("achievement", save.achievementsCompleted ?? [], content.achievements.Count);
+        Ids("daily task", All(save.dailyTask, task => task.TaskNum), content.dailyTaskData.Count);
+        Ids("donor", All(save.donators, donor => donor.friendNum), content.characterData.Count);
+        Ids("egg group", All(save.easterEggSave, group => group.groupNum), content.eggGroups.Count);
+        Ids("egg hint", save.easterEggSave.SelectMany(group => group.hintTierUnlocked), HintsAnEgg + 1);
+        Require("egg hint", save.easterEggSave.TrueForAll(group => group.hintTierUnlocked.Count >= EggsAGroup));
+    }
+
+    private void CheckShops()
+    {
+        Ids("store", All(save.storeSaves, store => store.storeNum), content.storeData.Count);
+        foreach (var store in save.storeSaves ?? [])
+        {
+            Ids("stock", store.inStoreItems, content.storeData.Find(store.storeNum)?.Goods switch
+            {
+                SeedData.Name => content.seedData.Count,
+                FishData.Name => content.fishData.Count,
+                BugData.Name => content.bugData.Count,
+                _ => content.itemData.Count,
+            }, None);
+        }
+        foreach (var machine in save.blindBoxSaves ?? [])
+        {
+            int figures = content.blindBoxData.FirstOrDefault(set => set.city == machine.city)?.characters.Count ?? 0;
+            Ids("blind box", machine.boxNum, figures, None);
+            Ids("figure", machine.blindBoxCollected, figures);
+        }
+    }
+
+    private void CheckRooms()
+    {
+        var (owned, furniture) = (save.furnitureInventory, content.furnitureData);
+        var grids = owned.furnitureSceneList.SelectMany(room => room.furnitureGridPlacement).ToList();
+        Ids("heavy furniture", Of(owned.heavyFurnitureList), furniture.heavyFurnitureData.Count);
+        Ids("light furniture", Of(owned.lightFurnitureList), furniture.lightFurnitureData.Count);
+        Ids("wallpaper", [.. Of(owned.wallpaperList), .. All(grids, grid => grid.wallpaperIndex)], content.wallpaperData.Count);
+        foreach (var piece in grids.SelectMany(grid => grid.placedFurnitureList))
+        {
+            Ids("placed furniture", [piece.state], furniture.Find(piece.type, piece.num)?.States.Count ?? 0);
+            Require("furniture position", float.IsFinite(piece.pos.x) && float.IsFinite(piece.pos.y));
+        }
+    }
+
+    private void CheckTimes()
+    {
+        double[] times =
+        [
+            save.locationStartOA, save.activityEndOA, save.letterOA, save.carrotCollectOA, save.dailyRewardOA,
+            save.flightStartOA, save.StartGameOA, save.museumDonatorOA, save.CashShopSave?.cashshopAdsOA ?? 0,
+            .. All(save.storeSaves, store => store.storeOA), .. All(save.blindBoxSaves, machine => machine.blindBoxResetOA),
+            .. All(save.diaryCollected, page => page.diaryCollectedOA), .. All(save.lettersCollected, letter => letter.letterCollectedOA),
+            .. All(save.friends, friend => friend.lastTalkedOA), .. All(save.chanceObjectSave, thing => thing.objectSpawnOA),
+            .. All(save.bugSaves, place => place.bugSpawnOA), .. All(save.farmSaves, pot => pot.plantOA),
+            .. All(save.fishDonated, gift => gift.donatedDateOA), .. All(save.bugDonated, gift => gift.donatedDateOA),
+            .. All(save.museumSaves, wing => wing.renoEndOA), .. All(save.repairSaves, house => house.renoEndOA),
+        ];
+        Require("date", Array.TrueForAll(times, time => Math.Abs(time) < LatestOA));
+    }
+
+    private static IEnumerable<int> Of(List<SaveManager.Item>? stacks) => All(stacks, stack => stack.itemNum);
+
+    private static IEnumerable<TValue> All<T, TValue>(List<T>? list, Func<T, TValue> value) => list?.Select(value) ?? [];
+
+    private void Ids(string what, IEnumerable<int> ids, int count, int lowest = 0) =>
+        Require(what, ids.All(id => id >= lowest && id < count));
+
+    private void Require(string what, bool holds) => fault ??= holds ? null : $"there is no such {what}";
+}

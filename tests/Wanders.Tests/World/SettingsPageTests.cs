@@ -1,0 +1,151 @@
+using System.Text.Json.Nodes;
+
+namespace Wanders.Tests;
+
+public class SettingsPageTests
+{
+    private static readonly Settings Build = new(
+        (SaveCipher.KeySetting, "000102030405060708090a0b0c0d0e0f"),
+        (SaveCipher.VectorSetting, "f0e0d0c0b0a090807060504030201000"),
+        ("redditURL", "https://example.org/wanderers"));
+
+    [Theory]
+    [InlineData("Done", "简体中文", StringT.Language.CNSimplified)]
+    [InlineData("back key", "繁體中文", StringT.Language.CNTaiwan)]
+    [InlineData("quit", "Deutsch", StringT.Language.GER)]
+    public void Every_setting_applies_at_once_and_survives_a_restart(string leaving, string option, StringT.Language language)
+    {
+        using var player = Player.Returning();
+        Open(player);
+        player.Wait(3);
+        player.TakePicture("settings-play");
+        Slide(player, "Music", 0.25f);
+        Slide(player, "Sounds", 0.5f);
+        Slide(player, "Camera speed", 0.9f);
+        player.Tap("Shake");
+        player.Tap("Letter by letter");
+        player.Tap("Language");
+        player.TakePicture("settings-languages");
+        player.Tap(option);
+        AssertApplied();
+
+        if (leaving == "Done")
+            player.Tap("Done");
+        else if (leaving == "back key")
+            player.Back();
+        Assert.Equal(leaving == "quit", player.Shell.UIOpened);
+        player.Restart();
+        player.Wait(2);
+        AssertApplied();
+        Assert.Equal(option, player.Shell.settings.languageDropdown.Chosen);
+
+        void AssertApplied()
+        {
+            var audio = AudioManager.Current;
+            Assert.Equal(0.25f, audio.audioSourceBGM.Volume, 0.01f);
+            Assert.All(audio.soundSFX, effect => Assert.Equal(effect._audioLevel / 2, effect._audioSource!.Volume, 0.01f));
+            Assert.Equal(2.275f, player.Save.panSpeed, 0.01f);
+            Assert.Equal((false, false, language), (player.Save.vibrate, player.Shell.dialogueController.textLerping, StringT.language));
+        }
+    }
+
+    [Fact]
+    public void Export_spend_import_brings_the_old_carrots_back()
+    {
+        using var player = Player.Returning(save => save.carrots = 4321, settings: Build);
+        Open(player, "My game");
+        player.TakePicture("settings-game");
+        player.Tap("Export");
+        player.Tap("Copy");
+        player.TakePicture("settings-export");
+        string code = player.Device.Clipboard;
+        Assert.True(player.Reads("Copied"));
+        Assert.DoesNotContain(player.LogLines, line => line.Contains(code[..40]));
+
+        player.Back();
+        player.Shell.AddCarrots(-4000);
+        player.Tap("Import");
+        player.Tap("Travel code");
+        // As it might come back from an e-mail.
+        player.Type(string.Join("\r\n ", code.Chunk(76).Select(line => new string(line))));
+        player.Tap("Unpack");
+        player.Wait(1);
+        player.TakePicture("settings-confirm");
+        player.Tap("Replace");
+        player.Continue();
+
+        Assert.Equal((4321, 4321), (player.Save.carrots, player.Stored.carrots));
+        Assert.False(player.Shell.UIOpened);
+    }
+
+    [Fact]
+    public void The_code_is_what_openssl_makes_of_the_record()
+    {
+        Settings.Current = Build;
+        Assert.Equal("EWyF9KdI1eF0lgyKuxtJ/pc4FZyc4wfgBL+wGFULnIkSpA4vB9XN0iBz/UiTcAjf", SaveCipher.Encrypt("""{"carrots":12,"nextLocation":"Café"}"""));
+    }
+
+    [Theory]
+    [InlineData("not base64!", null)]
+    [InlineData("AAAA", null)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", null)]
+    [InlineData("currentLocation", "\"Atlantis\"")]
+    [InlineData("itemBought", """[{"itemNum":9999}]""")]
+    [InlineData("TutorialEnd", "false")]
+    public void A_bad_code_is_refused_and_changes_nothing(string codeOrKey, string? value)
+    {
+        using var player = Player.Returning(settings: Build);
+        Open(player, "My game");
+        string before = Prefs.GetString(SaveManager.SaveKey);
+        var record = JsonNode.Parse(before)!;
+        record[codeOrKey] = JsonNode.Parse(value ?? "0");
+        player.Device.Clipboard = value is null ? codeOrKey : SaveCipher.Encrypt(record.ToJsonString());
+        foreach (string button in (string[])["Import", "Paste", "Unpack", "Replace"])
+            player.Tap(button);
+        player.Wait(1);
+        player.TakePicture("settings-refused");
+
+        Assert.Contains(player.Texts, text => text.Contains("has not been changed"));
+        Assert.Equal((before, before), (Prefs.GetString(SaveManager.SaveKey), SaveManager.ToJson(player.Save)));
+    }
+
+    [Fact]
+    public void Only_links_with_an_address_work_and_a_minor_sees_no_community()
+    {
+        using var player = Player.Returning(settings: Build);
+        Open(player, "About");
+        player.Tap("Reddit");
+        player.TakePicture("settings-about");
+        Assert.Equal(["https://example.org/wanderers"], player.Device.OpenedUrls);
+        Assert.False(player.Find("Discord").IsInteractable);
+
+        player.Back();
+        Prefs.SetInt("PlayerAge", 15);
+        Open(player, "About");
+        Assert.False(player.Sees("Reddit"));
+    }
+
+    [Theory]
+    [InlineData(47, false)]
+    [InlineData(49, true)]
+    public void The_code_field_of_a_china_build_waits_two_days(int hours, bool shown)
+    {
+        using var player = Player.Returning();
+        player.Device.AppId = "games.mirello.China";
+        player.Restart(TimeSpan.FromHours(hours));
+        Assert.Equal(shown, player.Shell.settings.promoCodeObj.Visible);
+    }
+
+    private static void Open(Player player, string tab = "Play")
+    {
+        player.Tap("Menu");
+        player.Tap("Settings");
+        player.Tap(tab);
+    }
+
+    private static void Slide(Player player, string slider, float to)
+    {
+        var track = player.Find(slider).ScreenBounds;
+        player.Drag(track.Centre, new(float.Lerp(track.Min.X, track.Max.X, to), track.Centre.Y));
+    }
+}
