@@ -12,7 +12,7 @@ public static class SceneCatalogue
 
         [AgeGateNumpad.SceneName] = FirstRunLayout.KeypadScene,
 
-        // PENDING(settings)
+        // PENDING(translation): the translation tool
 
         // PENDING(replay)
     };

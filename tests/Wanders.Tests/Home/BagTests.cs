@@ -38,7 +38,8 @@ public class BagTests
     public void A_rare_bug_ranks_with_the_legendary_fish_and_an_unknown_id_is_left_out()
     {
         var rare = Tables.bugData.First(bug => bug.rarity == BugData.Data.Rarity.Rare);
-        using var player = Player.Returning(save => save.bugCaught = [new(9999), new(rare.Id)]);
+        using var player = Player.Returning();
+        player.Save.bugCaught = [new(9999), new(rare.Id)];
         player.Tap("Bag");
         player.Tap("Bug tab");
         player.Tap("Slot 0");

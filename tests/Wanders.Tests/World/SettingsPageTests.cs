@@ -7,6 +7,7 @@ public class SettingsPageTests
     private static readonly Settings Build = new(
         (SaveCipher.KeySetting, "000102030405060708090a0b0c0d0e0f"),
         (SaveCipher.VectorSetting, "f0e0d0c0b0a090807060504030201000"),
+        ("supportAddressAdults", "help@example.org"),
         ("redditURL", "https://example.org/wanderers"));
 
     [Theory]
@@ -96,6 +97,7 @@ public class SettingsPageTests
     {
         using var player = Player.Returning(settings: Build);
         Open(player, "My game");
+        SaveManager.SaveGame();
         string before = Prefs.GetString(SaveManager.SaveKey);
         var record = JsonNode.Parse(before)!;
         record[codeOrKey] = JsonNode.Parse(value ?? "0");
@@ -114,15 +116,17 @@ public class SettingsPageTests
     {
         using var player = Player.Returning(settings: Build);
         Open(player, "About");
-        player.Tap("Reddit");
         player.TakePicture("settings-about");
+        foreach (string button in (string[])["Reddit", "Open", "Write to us", "Stay"])
+            player.Tap(button);
+        player.Wait(1);
         Assert.Equal(["https://example.org/wanderers"], player.Device.OpenedUrls);
         Assert.False(player.Find("Discord").IsInteractable);
 
         player.Back();
         Prefs.SetInt("PlayerAge", 15);
         Open(player, "About");
-        Assert.False(player.Sees("Reddit"));
+        Assert.DoesNotContain((string[])["Reddit", "Privacy options", "Write to us"], player.Sees);
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class LocalizationString(params LocalizationData[] mydata) : Compo
         var version = mydata.Skip(1).FirstOrDefault(entry => stored == "" ? entry.lang == device : entry.playerPrefValue == stored);
 
         string text = (version is { textValue.Length: > 0 } ? version : mydata[0]).textValue;
-        text = text.Replace(GameName, Device.Current.ProductName);
+        text = text.Replace(GameName, GameNameData.Load().gameName);
         foreach (var (before, after) in replaceStrings.Where(pair => pair.before != ""))
             text = text.Replace(before, after);
         (myText ??= Node as Label)?.Text = text;

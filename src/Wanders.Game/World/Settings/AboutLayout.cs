@@ -6,30 +6,33 @@ namespace Wanders.Game.World;
 internal static class AboutLayout
 {
     private static readonly Vector2 LinkSize = new(390, 100);
+    private static readonly StringT Invitation = "Meet other wanderers";
+    private static readonly StringT NoPages = "This copy has no community pages";
 
     public static Node[] Tab(SettingManager page)
     {
-        var version = new Caption(size: 32) { Position = new(130, -96), Colour = Palette.Latte };
+        var version = new Caption(size: 32) { Position = new(130, -90), Colour = Palette.Latte };
         version.Attach(new VersionText(version));
+        bool hasPages = (page.facebookURL ?? page.redditURL ?? page.youtubeURL ?? page.discordURL) is not null;
         return
         [
             new Well
             {
-                Size = new(Width, 300), Colour = Palette.Cream,
+                Size = new(Width, 280), Colour = Palette.Cream,
                 Children =
                 [
                     new Image("characters/mirello/read", 250) { Anchor = Anchor.Left, X = 170 },
                     new Caption(size: 56) { Text = Device.Current.ProductName, Position = new(130, 70), Width = 540 },
-                    new Caption("Thank you for wandering with us.", 34) { Position = new(130, -16), Size = new(520, 90) },
+                    new Caption("Thank you for coming along.", 34) { Position = new(130, -16), Size = new(520, 90) },
                     version,
                 ],
             },
             page.socialGroup = new Patch
             {
-                Size = new(Width, 380),
+                Size = new(Width, 360),
                 Children =
                 [
-                    new Caption("Meet other wanderers") { Anchor = Anchor.Top, Y = -60, Size = new(780, 80) },
+                    new Caption(hasPages ? Invitation : NoPages) { Anchor = Anchor.Top, Y = -52, Size = new(780, 80) },
                     new Grid(2, LinkSize)
                     {
                         Y = -40, Spacing = new(24, 28),
@@ -45,16 +48,20 @@ internal static class AboutLayout
             },
             new Grid(2, LinkSize)
             {
-                Spacing = new(24, 28), Padding = new(0, 10),
+                Spacing = new(24, 28), Padding = new(0, 4),
                 Children =
                 [
                     Link("Privacy policy", page.privacyPolicyURL, page.OpenPrivacyPolicyURL, Palette.Cream),
-                    // PENDING(services): privacy options, support mail, update
+                    page.consent.button = new PillButton("Privacy options", Clicking(page.consent.OpenConsentSettings), Palette.Cream),
+                    page.supportButton = new PillButton("Write to us", Asking(EmailHelp.SendEmail), Palette.Cream),
                 ],
             },
+            GoogleInAppUpdate.Build(),
         ];
     }
 
     private static PillButton Link(StringT name, Uri? address, Action open, Colour fill) =>
-        new(name, Clicking(open), fill) { Interactable = address is not null };
+        new(name, Asking(open), fill) { Interactable = address is not null };
+
+    private static Action Asking(Action leaveTheGame) => Clicking(() => OutOfAppPopup.Current.Show(leaveTheGame));
 }

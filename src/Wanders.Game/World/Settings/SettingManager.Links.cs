@@ -3,7 +3,8 @@ namespace Wanders.Game.World;
 // The addresses are settings of the build. One that is unset is null, and its button is disabled.
 public sealed partial class SettingManager
 {
-    public Node socialGroup = null!;
+    public readonly ConsentSettings consent = new();
+    public Node socialGroup = null!, supportButton = null!;
 
     public Uri? facebookURL => Settings.Current.Address(nameof(facebookURL));
 
@@ -33,6 +34,6 @@ public sealed partial class SettingManager
     private static void Open(Uri? address)
     {
         if (address is not null)
-            Device.Current.OpenUrl(address.AbsoluteUri);
+            GoToWebsite.Go_to_website(address.AbsoluteUri);
     }
 }

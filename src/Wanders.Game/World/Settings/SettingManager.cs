@@ -59,7 +59,8 @@ public sealed partial class SettingManager : SoleComponent<SettingManager>
         raycastBlocker.Show();
         // A new player gives their age only after the shell's first frame.
         CheckSocialCondition();
-        // PENDING(services): ConsentSettings.Init
+        supportButton.Visible = EmailHelp.CanSend;
+        consent.Init();
         OnOpenAnim(Node, pivotAnchor, settingCanvasGroup);
     }
 

@@ -14,7 +14,7 @@ internal static class SettingsLayout
         AddTab(page, "About", AboutLayout.Tab(page));
         return new Canvas("Settings page", Layer.Page)
         {
-            Components = [page, languages],
+            Components = [page, languages, page.consent],
             Children =
             [
                 page.raycastBlocker = new Backdrop { Visible = false },

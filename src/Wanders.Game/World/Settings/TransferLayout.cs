@@ -32,7 +32,7 @@ internal static class TransferLayout
         (button.Position, button.Height) = (new(120, -104), 100);
         return new Patch
         {
-            Size = new(Width, 360),
+            Size = new(Width, 370),
             Children =
             [
                 new Image(picture, 230) { Anchor = Anchor.Left, X = 146 },
@@ -58,11 +58,7 @@ internal static class TransferLayout
                     Y = -130, Size = new(800, 190),
                     Children =
                     [
-                        new Node
-                        {
-                            Size = new(740, 150), Masks = true,
-                            Children = [page.saveText = new CodeCaption { Fill = Axes.Both }],
-                        },
+                        page.saveText = new CodeCaption { Size = new(740, 150) },
                         page.saveProblem = new Caption { Size = new(740, 150), Colour = Palette.Tomato },
                     ],
                 },
@@ -101,14 +97,15 @@ internal static class TransferLayout
     /// <summary>Shows only how a code begins: the whole would fill pages, and nobody copies it by eye.</summary>
     private sealed class CodeCaption : Caption
     {
-        private const int ShownLength = 110;
+        private const int LineLength = 36, Lines = 3;
 
-        public CodeCaption() : base(size: 28) => (Colour, Bold, Align) = (Palette.Latte, false, TextAlign.Left);
+        public CodeCaption() : base(size: 28) => Colour = Palette.Latte;
 
         public override string Text
         {
             get => base.Text;
-            set => base.Text = value.Length > ShownLength ? value[..ShownLength] + "…" : value;
+            set => base.Text = string.Join('\n', value.Chunk(LineLength).Take(Lines).Select(line => new string(line)))
+                + (value.Length > Lines * LineLength ? "…" : "");
         }
     }
 }
