@@ -19,6 +19,7 @@ public sealed class AudioData(ContentReader reader)
     private static IEnumerable<Note> Notes(Field part, float step)
     {
         var (instrument, level) = (part["instrument"].Choice<Instrument>(), part["level"].Number(1));
-        return Notation.Melody(part["plays"]).Select(note => new Note(instrument, note.Value, note.Step * step, note.Steps * step, level));
+        return Notation.Melody(part["plays"])
+            .Select(note => new Note(instrument, note.Value, note.Step * step, note.Steps * step, level));
     }
 }

@@ -26,9 +26,9 @@ public sealed class RecordCheck
         CheckTimes();
     }
 
-    /// <summary>What is wrong with the record, or null.</summary>
-    // Broken content is no fault of the player's, and must not cost them their game.
-    public static string? Fault(SaveManager.Data record) => GameContent.Current.Errors.Count > 0 ? null : new RecordCheck(record).fault;
+    /// <summary>What is wrong with the record, or null. Broken content proves nothing, and must not cost a game.</summary>
+    public static string? Fault(SaveManager.Data record) =>
+        GameContent.Current.Errors.Count > 0 ? null : new RecordCheck(record).fault;
 
     /// <summary>For a record that has just been read. One that does not say where Mirello is, is given a place.</summary>
     public static bool Admits(SaveManager.Data record)
@@ -60,8 +60,8 @@ public sealed class RecordCheck
     {
         var log = save.collectionLogData;
         Ids("item", Of(save.itemBought), content.itemData.Count);
-        Ids("fish", [.. Of(save.fishCaught), .. log.fishObtained, .. All(save.fishDonated, gift => gift.itemNum)], content.fishData.Count);
-        Ids("bug", [.. Of(save.bugCaught), .. log.bugObtained, .. All(save.bugDonated, gift => gift.itemNum)], content.bugData.Count);
+        Ids("fish", [.. Of(save.fishCaught), .. log.fishObtained, .. Of(save.fishDonated)], content.fishData.Count);
+        Ids("bug", [.. Of(save.bugCaught), .. log.bugObtained, .. Of(save.bugDonated)], content.bugData.Count);
         Ids("wild bug", save.bugSaves?.SelectMany(place => place.activeBugs) ?? [], content.bugData.Count, None);
         Ids("seed", Of(save.seedBought), content.seedData.Count);
         Ids("crop", Of(save.plantsHarvested), content.plantData.Count);
@@ -123,7 +123,8 @@ public sealed class RecordCheck
             save.locationStartOA, save.activityEndOA, save.letterOA, save.carrotCollectOA, save.dailyRewardOA,
             save.flightStartOA, save.StartGameOA, save.museumDonatorOA, save.CashShopSave?.cashshopAdsOA ?? 0,
             .. All(save.storeSaves, store => store.storeOA), .. All(save.blindBoxSaves, machine => machine.blindBoxResetOA),
-            .. All(save.diaryCollected, page => page.diaryCollectedOA), .. All(save.lettersCollected, letter => letter.letterCollectedOA),
+            .. All(save.diaryCollected, page => page.diaryCollectedOA),
+            .. All(save.lettersCollected, letter => letter.letterCollectedOA),
             .. All(save.friends, friend => friend.lastTalkedOA), .. All(save.chanceObjectSave, thing => thing.objectSpawnOA),
             .. All(save.bugSaves, place => place.bugSpawnOA), .. All(save.farmSaves, pot => pot.plantOA),
             .. All(save.fishDonated, gift => gift.donatedDateOA), .. All(save.bugDonated, gift => gift.donatedDateOA),
@@ -133,6 +134,8 @@ public sealed class RecordCheck
     }
 
     private static IEnumerable<int> Of(List<SaveManager.Item>? stacks) => All(stacks, stack => stack.itemNum);
+
+    private static IEnumerable<int> Of(List<SaveManager.DonatedItem>? gifts) => All(gifts, gift => gift.itemNum);
 
     private static IEnumerable<TValue> All<T, TValue>(List<T>? list, Func<T, TValue> value) => list?.Select(value) ?? [];
 

@@ -20,7 +20,8 @@ public sealed class LocalizationString(params LocalizationData[] mydata) : Compo
     {
         string stored = playerPref == "" ? "" : Prefs.GetString(playerPref);
         var device = StringT.LanguageOf(Device.Current.Language);
-        var version = mydata.Skip(1).FirstOrDefault(entry => stored == "" ? entry.lang == device : entry.playerPrefValue == stored);
+        var version = mydata.Skip(1)
+            .FirstOrDefault(entry => stored == "" ? entry.lang == device : entry.playerPrefValue == stored);
 
         string text = (version is { textValue.Length: > 0 } ? version : mydata[0]).textValue;
         text = text.Replace(GameName, GameNameData.Load().gameName);

@@ -52,7 +52,8 @@ internal static class AboutLayout
                 Children =
                 [
                     Link("Privacy policy", page.privacyPolicyURL, page.OpenPrivacyPolicyURL, Palette.Cream),
-                    page.consent.button = new PillButton("Privacy options", Clicking(page.consent.OpenConsentSettings), Palette.Cream),
+                    page.consent.button =
+                        new PillButton("Privacy options", Clicking(page.consent.OpenConsentSettings), Palette.Cream),
                     page.supportButton = new PillButton("Write to us", Asking(EmailHelp.SendEmail), Palette.Cream),
                 ],
             },
