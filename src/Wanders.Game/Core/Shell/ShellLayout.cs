@@ -18,6 +18,7 @@ internal static class ShellLayout
                 new Node("Audio") { Components = [audio] },
 
                 BugLayout.Popup(shell),
+                BugLayout.Hint(shell),
 
                 DialogueLayout.Build(shell),
                 MapLayout.Build(shell),

@@ -2,6 +2,8 @@ namespace Wanders.Game.World;
 
 internal static class BugLayout
 {
+    public const string LessonPlace = "Ola_EastCoast";
+
     /// <summary>Far larger than the bug, which does not keep still.</summary>
     private static readonly Vector2 Reach = new(190, 170);
 
@@ -10,6 +12,19 @@ internal static class BugLayout
         Closed = () => shell.UIClose(shell.bugPopUp),
         Components = [new ClosesOnBack(BackOrder.ItemPopup, () => shell.bugPopUp.Close())],
     };
+
+    /// <summary>It stands at the camera's height, since the camera only goes sideways to meet it.</summary>
+    public static Node Hint(GameManager shell)
+    {
+        var firstBug = Landscape.PositionOf(GameContent.Current.Places[LessonPlace].Bugs!.Points[0]);
+        // PENDING(firstday): the lesson itself; lines 0 and 1 of mirello-bugs.yaml have no `then` yet
+        return shell.ui.bugCatchingTutorial = new Canvas("Bug hint", Layer.Place + 1)
+        {
+            InWorld = true, Visible = false, X = firstBug.X / Camera.PixelsPerUnit,
+            Components = [new NPC("mirello", "mirello-bugs")],
+            Children = [new Pointing { Y = firstBug.Y }],
+        };
+    }
 
     /// <summary>It keeps its colours at night, so that it can still be found.</summary>
     public static Node SpawnPoint(Vector2 at)

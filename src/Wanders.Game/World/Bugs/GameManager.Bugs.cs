@@ -4,6 +4,12 @@ public sealed partial class GameManager
 {
     public CatchPopup bugPopUp = null!;
 
+    public sealed partial class UI
+    {
+        /// <summary>Marks the first bug in the world, and carries the lines about catching them.</summary>
+        public Node bugCatchingTutorial = null!;
+    }
+
     public void ShowCaughtBug(BugData.Data bug)
     {
         bool rare = bug.rarity == BugData.Data.Rarity.Rare;

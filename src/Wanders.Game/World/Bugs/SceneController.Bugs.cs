@@ -2,8 +2,7 @@ namespace Wanders.Game.World;
 
 public sealed partial class SceneController
 {
-    public const int BugNet = 67;
-
+    private const int NoNetLine = 2;
     private const int BugPresent = 1, BugAbsent = -1;
     private const int SpawnPercent = 30, RarePercent = 11;
 
@@ -15,8 +14,7 @@ public sealed partial class SceneController
     /// <summary>Which kind a bug is, is only decided when it is caught.</summary>
     public sealed record BugSpawn(IReadOnlyList<int> bugList, List<Node> spawnPoint);
 
-    // PENDING(firstday): ui.bugCatchingTutorial is shown
-    private static bool IsBugLessonShown => false;
+    private static bool IsBugLessonShown => Shell.ui.bugCatchingTutorial.IsShown;
 
     private SaveManager.BugSave BugSave => SaveManager.GetBugSave(SceneName);
 
@@ -48,14 +46,14 @@ public sealed partial class SceneController
 
     private void SwingAt(Node bug)
     {
-        if (SaveManager.GetItem(BugNet))
+        if (SaveManager.GetItem(ItemData.BugNet))
         {
             CaughtBug(bug);
             AudioManager.PlaySFX("UIBob");
         }
         else
         {
-            // PENDING(travel): line 2 of the bug-catching hint's NPC
+            Shell.dialogueController.RunDialogue(Shell.ui.bugCatchingTutorial.Get<NPC>()!, NoNetLine);
             AudioManager.PlaySFX("startdialogue");
         }
     }

@@ -9,13 +9,15 @@ public sealed class NightOnly : Component;
 /// <summary>A place's sky and layers, and the ground that things stand on. Its origin is the middle of the leftmost screenful.</summary>
 public sealed class Landscape : Node
 {
+    private static readonly Colour IndoorDusk = Colour.Hex(0x3a2f55).WithAlpha(0.2f);
+
     private readonly Node ground = new("Ground");
     private readonly Dictionary<Node, float> nearness = [];
 
-    /// <param name="tint">Darkens all of it but its lights.</param>
+    /// <param name="tint">Darkens all of it but its lights. Indoors the lamps are on, and night is only a thin veil.</param>
     public Landscape(PlaceData place, Material tint) : base("Landscape")
     {
-        Material = tint;
+        Material = place.Sky is null ? Material.Plain : tint;
         Area = new(PositionOf(new(0, PlaceData.Height)), PositionOf(new(place.Width, 0)));
         if (place.Sky is { } colours)
             Add(SkyLayout.Build(Area, colours.Top, colours.Horizon));
@@ -29,6 +31,8 @@ public sealed class Landscape : Node
         }
         if (underfoot is null)
             Add(ground);
+        if (place.Sky is null)
+            Add(new Box { Position = Area.Centre, Size = Area.Size, Colour = IndoorDusk, Visible = false }).Attach(new NightOnly());
     }
 
     /// <summary>The whole place, in its own pixels.</summary>
