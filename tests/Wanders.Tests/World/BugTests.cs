@@ -12,7 +12,7 @@ public class BugTests
 
         Assert.Contains("bug net", Assert.Single(player.ReadToEnd()));
         Assert.True(player.Sees("Bug"));
-        Assert.Null(player.Save.bugCaught);
+        Assert.Equal(0, player.Save.bugCaughtAmount);
     }
 
     [Fact]
@@ -20,7 +20,8 @@ public class BugTests
     {
         using var player = WithOneBug(net: true);
         double spawned = SaveManager.GetBugSave(Coast).bugSpawnOA;
-        player.TakePicture("bug");
+        // As in a new game: loading fills in the lists that are absent.
+        player.Save.bugCaught = null;
         player.TapInWorld("Bug");
         player.Wait(1);
         player.TakePicture("caught-bug");

@@ -23,7 +23,8 @@ public sealed class DayOfWeekCheck(params DayOfWeek[] dayOfWeek) : ShownOnlyIf((
 public sealed class FriendCheck(string friendName, int friendshipAmount, Node objectToCheck, bool useGiftCheck = false) : Component
 {
     protected override void OnShow() => objectToCheck.Visible =
-        SaveManager.GetFriend(friendName) is { } friend && friend.friendship >= friendshipAmount && (!useGiftCheck || friend.BFFgiftReceived);
+        SaveManager.GetFriend(friendName) is { } friend
+        && friend.friendship >= friendshipAmount && (!useGiftCheck || friend.BFFgiftReceived);
 }
 
 /// <summary>Like <see cref="Check"/>, but it decides only once.</summary>

@@ -30,7 +30,7 @@ public sealed partial class SceneController
 
     private static void GetBug(IReadOnlyList<int> bugList)
     {
-        // Beginner's luck: the very first is always a rare one.
+        // Beginner's luck: in a new game's first sitting, the first is always a rare one.
         bool rare = Rng.Range(0, 100) < RarePercent || Save.bugCaught is null;
         var kinds = bugList.Select(id => Shell.bugData[id]).ToList();
         var candidates = kinds.FindAll(kind => kind.rarity == (rare ? BugData.Data.Rarity.Rare : BugData.Data.Rarity.Common));

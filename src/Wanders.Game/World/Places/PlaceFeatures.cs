@@ -35,7 +35,8 @@ internal static class PlaceFeatures
         // PENDING(home): voucherMachine
     };
 
-    public static void AddFixture(PlaceSite site, FixtureData fixture) => Fixtures.GetValueOrDefault(fixture.Kind)?.Invoke(site, fixture);
+    public static void AddFixture(PlaceSite site, FixtureData fixture) =>
+        Fixtures.GetValueOrDefault(fixture.Kind)?.Invoke(site, fixture);
 
     /// <param name="node">The activity's own node: it stands on the activity's point, and is shown while that runs.</param>
     public static void AddToActivity(PlaceSite site, ActivityData activity, Node node)

@@ -46,7 +46,8 @@ public sealed partial class SceneController
     /// <summary>Starts one of the activities that are open now, if it can one whose diary page is still missing.</summary>
     public bool RandomNewActivity()
     {
-        var eligible = activities.FindAll(one => TimeRange.CheckTime(one.TimeRanges) && Requirement.RequirementCheck(one.requirements));
+        var eligible = activities.FindAll(one =>
+            TimeRange.CheckTime(one.TimeRanges) && Requirement.RequirementCheck(one.requirements));
         if (eligible.Count == 0)
         {
             Shell.RandomLocation();

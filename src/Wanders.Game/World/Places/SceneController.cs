@@ -72,6 +72,8 @@ public sealed partial class SceneController(PlaceData place) : SoleComponent<Sce
         // The map is a page, but one that is dragged like the world.
         if (!Shell.UIOpened || IsMapShown)
             MoveCamera();
+        else
+            ResetPanCamera();
         Click();
         BoundaryChecker();
     }
@@ -96,5 +98,6 @@ public sealed partial class SceneController(PlaceData place) : SoleComponent<Sce
 
     private void SetLight(bool light) => NightObjects.ForEach(lamp => lamp.Visible = light);
 
-    private void SetupSpawnable() => spawnables.ForEach(entry => entry.spawnableObject.Visible = TimeRange.CheckTime(entry.timeRanges));
+    private void SetupSpawnable() =>
+        spawnables.ForEach(entry => entry.spawnableObject.Visible = TimeRange.CheckTime(entry.timeRanges));
 }

@@ -16,7 +16,8 @@ public static class DiaryPictures
             if (page.Activity is not { } link || Picture.Exists(name))
                 continue;
             var frame = Rect.Around(Vector2.Zero, Frame.Size);
-            Picture.Register(new Collage(name, frame, () => Compose(content.Places[link.Place], content.Activity(link), nightColour)));
+            var (place, activity) = (content.Places[link.Place], content.Activity(link));
+            Picture.Register(new Collage(name, frame, () => Compose(place, activity, nightColour)));
         }
     }
 

@@ -64,6 +64,7 @@ internal static class SkyLayout
         float span = Screen.Width + ((area.Width - Screen.Width) * CloudParallax) + (2 * CloudWidth);
         float gap = CloudPixelsPerSecond * SecondsBetweenClouds;
         Node[] spawns = [.. CloudHeights.Select(y => new Node { Position = new(area.Min.X - CloudWidth + span, y) })];
+        var templates = CloudShapes.Select<Picture, Func<Node>>(shape => () => Cloud(shape, span));
         // Some are on their way already, or every visit would begin under an empty sky.
         for (int i = 0; i * gap < span; i++)
             spawns[i % spawns.Length].Add(Cloud(CloudShapes[i % CloudShapes.Length], span)).X = -i * gap;
@@ -72,7 +73,7 @@ internal static class SkyLayout
             Components =
             [
                 new ParallaxEffect(CloudParallax),
-                new CloudSpawn(spawns, [.. CloudShapes.Select(shape => (Func<Node>)(() => Cloud(shape, span)))], SecondsBetweenClouds),
+                new CloudSpawn(spawns, [.. templates], SecondsBetweenClouds),
             ],
             Children = spawns,
         };

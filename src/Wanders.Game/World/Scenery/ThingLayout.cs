@@ -12,7 +12,7 @@ public static class ThingLayout
         var body = thing is FigureData figure ? Figure(figure) : Prop((PropData)thing);
         if (thing.Motion != ThingData.Motions.None)
             body = new Node { Components = [new ThingMotion(thing.Motion, thing.At)], Children = [body] };
-        var facing = new Node { Scale = new(thing.Flip ? -1 : 1, 1), Children = [body] };
+        var facing = new Node { Scale = Facing(thing), Children = [body] };
         return new Node(NameOf(thing)) { Children = [facing] };
     }
 
@@ -31,15 +31,18 @@ public static class ThingLayout
 
     public static void MakeTalkable(Node node, VillagerData villager)
     {
-        var body = ArtOf(villager).Bounds.Transformed(Matrix3x2.CreateScale(villager.Flip ? -villager.Scale : villager.Scale, villager.Scale));
+        var body = ArtOf(villager).Bounds.Transformed(Matrix3x2.CreateScale(Facing(villager) * villager.Scale));
         var bubble = node.Add(new Sprite("ui/bubble")
         {
             Y = body.Max.Y + 30, Zoom = 0.85f, Material = Material.Plain,
             Components = [new ThingMotion(ThingData.Motions.Bob, villager.At)],
         });
-        node.Attach(new Collider { Tag = Tags.Talkable, Area = body with { Max = new(body.Max.X, bubble.Y + bubble.Bounds.Max.Y) } });
+        var withBubble = body with { Max = new(body.Max.X, bubble.Y + bubble.Bounds.Max.Y) };
+        node.Attach(new Collider { Tag = Tags.Talkable, Area = withBubble });
         node.Attach(new NPC(villager.Character));
     }
+
+    private static Vector2 Facing(ThingData thing) => new(thing.Flip ? -1 : 1, 1);
 
     private static string NameOf(ThingData thing) =>
         thing is FigureData figure ? GameContent.Current.characterData[figure.Character]._name.EN : ((PropData)thing).Art.Name;
@@ -47,7 +50,8 @@ public static class ThingLayout
     private static Picture ArtOf(FigureData figure) =>
         figure is MirelloData mirello ? mirello.Art : GameContent.Current.characterData[figure.Character].Picture;
 
-    private static Node Prop(PropData prop) => new Sprite(prop.Art) { Zoom = prop.Scale, Children = Landscape.Lights(prop.Lights, prop.Scale) };
+    private static Node Prop(PropData prop) =>
+        new Sprite(prop.Art) { Zoom = prop.Scale, Children = Landscape.Lights(prop.Lights, prop.Scale) };
 
     private static Node Figure(FigureData figure)
     {
