@@ -121,6 +121,30 @@ public class DialogueTests
     }
 
     [Fact]
+    public void Gifts_change_hands_and_an_outing_begins_when_their_lines_end()
+    {
+        using var player = Player.Returning();
+        var (giver, gift) = FirstOf(DialogueType.ReplyGift);
+        var (taker, present) = FirstOf(DialogueType.GiftFromMirello);
+        SaveManager.AddItem(present.itemNum);
+        player.Dialogue.RunDialogue(taker, present.Id);
+        player.ReadToEnd();
+        Assert.Equal(0, SaveManager.Quantity(player.Stored.itemBought, present.itemNum));
+        player.Dialogue.RunDialogue(giver, gift.Id);
+        player.ReadToEnd();
+        Assert.Equal(1, SaveManager.Quantity(player.Stored.itemBought, gift.itemNum));
+
+        foreach (var (guide, outing) in new[] { FirstOf(DialogueType.ActivityRequest), FirstOf(DialogueType.ActivityRun) })
+        {
+            player.Save.currentActivity = -1;
+            player.Dialogue.RunDialogue(guide, outing.Id);
+            player.ReadToEnd();
+            player.WaitUntil(() => !player.Shell.activityRun);
+            Assert.Equal((outing.sceneName, outing.activityNum), (SceneController.Current.SceneName, player.Stored.currentActivity));
+        }
+    }
+
+    [Fact]
     public void A_rewarded_line_pays_and_then_replies()
     {
         using var player = Player.Returning();
@@ -194,7 +218,8 @@ public class DialogueTests
 
         speaker = Saying($"- {{level: Friend, say: [{new string('a', 91)}]}}\n- {{level: Friend, type: Replies, say: [b]}}");
         speaker.CheckDialogue();
-        Assert.Equal((0, 1, 1), (speaker.dialogueChecks!.longDialogue.Single(), speaker.dialogueChecks.FriendDialogueAmount, speaker.dialogueChecks.repliesDialogue));
+        var checks = speaker.dialogueChecks!;
+        Assert.Equal((0, 1, 1), (checks.longDialogue.Single(), checks.FriendDialogueAmount, checks.repliesDialogue));
     }
 
     private static (NPC Speaker, LineData Line) FirstOf(DialogueType type) => GameContent.Current.characterData

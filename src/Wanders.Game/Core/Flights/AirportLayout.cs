@@ -16,11 +16,14 @@ internal static class AirportLayout
         // A child of the attendant, so that a click on the sign is a click on the counter.
         attendant.Add(new Sprite("flights/sign")
         {
-            Anchor = attendant.Pivot, Position = new(280, 16), TapTarget = true,
+            Anchor = attendant.Pivot, Position = new(280, 16), TapTarget = true, Material = Material.Plain,
             Children =
             [
                 counter.timing = new Caption("Now boarding", 38) { Y = 335, Size = new(254, 80), Colour = Palette.Cream },
-                counter.expressTicketObj = new IconButton("Express ticket", "ui/express-ticket", counter.ExpressTicketActivated) { Y = 200 },
+                counter.expressTicketObj = new IconButton("Express ticket", "ui/express-ticket", counter.ExpressTicketActivated)
+                {
+                    Y = 200,
+                },
                 counter.expressTicketText = new Caption { Y = 110 },
             ],
         }).SendToBack();

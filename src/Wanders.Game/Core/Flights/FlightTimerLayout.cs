@@ -22,7 +22,7 @@ internal static class FlightTimerLayout
             [
                 timer.background = new Panel
                 {
-                    Anchor = Anchor.Top, Y = -310, Size = new(660, 200),
+                    Anchor = Anchor.Top, Y = -400, Size = new(660, 200),
                     Children =
                     [
                         timer.origin = Stamp(side: -1),

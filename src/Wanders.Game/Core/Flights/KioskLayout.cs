@@ -71,7 +71,10 @@ internal static class KioskLayout
                     Anchor = Anchor.Bottom, Y = Tear / 2,
                     Children =
                     [
-                        new Caption("Passenger", 26) { Position = new(-270, 28), Width = 240, Align = TextAlign.Left, Colour = Palette.Latte },
+                        new Caption("Passenger", 26)
+                        {
+                            Position = new(-270, 28), Width = 240, Align = TextAlign.Left, Colour = Palette.Latte,
+                        },
                         new Caption("Mirello", 44) { Position = new(-270, -18), Width = 240, Align = TextAlign.Left },
                         kiosk.stamp = new Image(size: 170) { Position = new(316, 8), Rotation = -12 },
                     ],

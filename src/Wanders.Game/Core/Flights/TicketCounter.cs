@@ -25,7 +25,8 @@ public sealed class TicketCounter : Component
 
     private static SaveManager.Data Save => SaveManager.data;
 
-    private static IEnumerable<GameManager.Location> Elsewhere => GameManager.Current.locations.Where(entry => entry.city != Save.currentCity);
+    private static IEnumerable<GameManager.Location> Elsewhere =>
+        GameManager.Current.locations.Where(entry => entry.city != Save.currentCity);
 
     public void Setup()
     {

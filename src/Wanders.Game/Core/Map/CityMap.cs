@@ -47,14 +47,19 @@ public sealed class CityMap : Canvas
         ],
     };
 
-    private static Sprite Marker()
+    private static Node Marker()
     {
-        var mirello = new Sprite("characters/mirello/cheer") { Name = "Mirello's marker", Zoom = 0.52f, X = 112 };
-        mirello.Attach(new Animator(new Clip("Hop", 1.1f)
+        var marker = new Node("Mirello's marker")
         {
-            Loops = true,
-            Pose = t => (mirello.Y, mirello.Rotation) = (Easing.Through(t, -78, -56, -78, -78), Easing.Through(t, 0, -5, 3, 0)),
-        }));
-        return mirello;
+            X = 112,
+            Children =
+            [
+                new Panel(Palette.Butter, 8) { Y = 34, Size = new(56), Rotation = 45, Shadow = 0 },
+                new Panel(Palette.Butter, Box.Round) { Y = 106, Size = new(168), Shadow = 0 },
+                new Portrait(() => false) { Y = 106, Scale = new(0.6f), Picture = "characters/mirello/stand", Tint = Palette.Leaf },
+            ],
+        };
+        marker.Attach(new Animator(new Clip("Bob", 1.3f) { Loops = true, Pose = t => marker.Y = Easing.Through(t, -70, -50, -70) }));
+        return marker;
     }
 }

@@ -35,7 +35,8 @@ internal static class DialogueLayout
         };
     }
 
-    private static PopCard Speech(string name, Node box) => new(name, SpeechLeaves) { Anchor = Anchor.Bottom, Y = Floor, Children = [box] };
+    private static PopCard Speech(string name, Node box) =>
+        new(name, SpeechLeaves) { Anchor = Anchor.Bottom, Y = Floor, Children = [box] };
 
     private static Node VillagersBox(DialogueController talk)
     {

@@ -72,7 +72,8 @@ public sealed partial class NPC
 
         private int Count(DialogueType type) => lines.Count(line => line.dialogueType == type);
 
-        private int Count(FriendShip level) => lines.Count(line => line.friendship == level && line.dialogueType != DialogueType.Replies);
+        private int Count(FriendShip level) =>
+            lines.Count(line => line.friendship == level && line.dialogueType != DialogueType.Replies);
     }
 }
 

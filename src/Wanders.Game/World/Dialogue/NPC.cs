@@ -21,7 +21,7 @@ public sealed partial class NPC : Component
     /// <param name="character">The key of a row of the characters table.</param>
     /// <param name="script">The file in content/lines, if it is not the character's own.</param>
     public NPC(string character, string? script = null)
-        : this(character, script is null ? GameContent.Current.Lines.GetValueOrDefault(character) : GameContent.Current.Lines[script]) { }
+        : this(character, script is null ? Scripts.GetValueOrDefault(character) : Scripts[script]) { }
 
     public NPC(int characterNum) : this(GameContent.Current.characterData[characterNum].Key) { }
 
@@ -39,6 +39,8 @@ public sealed partial class NPC : Component
     }
 
     public CharacterData.Data Character => GameContent.Current.characterData[characterNum];
+
+    private static IReadOnlyDictionary<string, SpeakerData> Scripts => GameContent.Current.Lines;
 
     /// <summary>Lets this villager's next talk count, however recent the last one was.</summary>
     public static void ResetFriendShipTimer(string englishName) =>
