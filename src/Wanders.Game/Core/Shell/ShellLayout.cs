@@ -40,7 +40,7 @@ internal static class ShellLayout
 
                 // PENDING(museum)
 
-                // PENDING(games)
+                EventNoticeLayout.Build(shell),
 
                 // PENDING(shops)
 

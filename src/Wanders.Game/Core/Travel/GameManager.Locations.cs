@@ -37,6 +37,6 @@ public sealed partial class GameManager
         var today = Requirement.During(new(now.Day, now.Month, now.Day, now.Month));
         foreach (var city in locations.Where(city => city.isEvent))
             (city.isAvailable, city.requirements) = (true, [today, .. city.requirements.Skip(1)]);
-        // PENDING(games): likewise the first requirement of the first event notice, then EventNotifController.EventCheck
+        eventNotifController.AnnounceFirstEvent(today);
     }
 }

@@ -109,7 +109,12 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.EasterHintAds:
-                // PENDING(games): log "EasterHintAds: {hunt}"; with a hunt, log "EasterEggHunt.instance.CompletedAdsReward()" and call it
+                Log.Info($"EasterHintAds: {EasterEggHunt.instance}");
+                if (EasterEggHunt.instance is { } hunt)
+                {
+                    Log.Info("EasterEggHunt.instance.CompletedAdsReward()");
+                    hunt.CompletedAdsReward();
+                }
                 break;
         }
     }

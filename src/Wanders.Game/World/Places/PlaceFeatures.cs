@@ -16,9 +16,9 @@ internal static class PlaceFeatures
 
         ["airport"] = AirportLayout.Build,
 
-        // PENDING(games): minigame
-        // PENDING(games): eggBoard
-        // PENDING(games): egg
+        ["minigame"] = (site, fixture) => StallLayout.Build(site, (MiniGameFixture)fixture),
+        ["eggBoard"] = EggBoardLayout.Build,
+        ["egg"] = (site, fixture) => site.Stand(new HiddenEgg((EggFixture)fixture), fixture),
 
         // PENDING(museum): museumKeeper
         // PENDING(museum): donationBoard
