@@ -9,7 +9,8 @@ internal static class DemonstrationLayout
     {
         var (readout, days) = (Readout(), TestSaveManager.Days);
         var variables = days.Body()!.Collection!.GetVariables();
-        void Refresh() => readout.Text = string.Join('\n', variables.Take(3).Select(variable => $"{variable.FullPath} = {variable.Value}"));
+        void Refresh() =>
+            readout.Text = string.Join('\n', variables.Take(3).Select(variable => $"{variable.FullPath} = {variable.Value}"));
         variables.ForEach(variable => variable.ChangeVariableEvent += Refresh);
         return Bench("Variable store", "ui/book", readout, new TestSaveManager(days.Body()!),
             ("Add a day", () => days.Value++),
@@ -57,7 +58,8 @@ internal static class DemonstrationLayout
 
     private static Caption Readout(string text = "") => new() { Text = text, Fill = Axes.Both, Size = new(-48) };
 
-    private static Canvas Bench(string title, Picture icon, Caption readout, Component? subject, params (string Says, Action Click)[] buttons)
+    private static Canvas Bench(
+        string title, Picture icon, Caption readout, Component? subject, params (string Says, Action Click)[] buttons)
     {
         LongLivedRoot.Ensure();
         var sheet = new Sheet(null, new(940, 760 + (buttons.Length * 140)))
@@ -78,6 +80,10 @@ internal static class DemonstrationLayout
             ],
         };
         (sheet.Title.Visible, sheet.Title.Caption.Text) = (true, title);
-        return new Canvas(title, Layer.Page) { Children = [new Backdrop(Palette.Sky), sheet], Components = subject is null ? [] : [subject] };
+        return new Canvas(title, Layer.Page)
+        {
+            Children = [new Backdrop(Palette.Sky), sheet],
+            Components = subject is null ? [] : [subject],
+        };
     }
 }

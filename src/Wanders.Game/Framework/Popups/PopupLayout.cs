@@ -73,7 +73,8 @@ public static class PopupLayout
     internal static Node Curtain()
     {
         var curtain = new CurtainObject();
-        var cloth = new Backdrop(Palette.Tomato) { Children = [new Sprite("characters/mirello/walk")], Components = [new RaycastDetector()] };
+        var cloth = new Backdrop(Palette.Tomato) { Components = [new RaycastDetector()] };
+        cloth.Add(new Sprite("characters/mirello/walk"));
         void Lift(float t) => cloth.Y = Screen.Size.Y * Ease.OutQuad.At(t);
         cloth.Attach(new Animator(
             new Clip(AtRest) { Pose = _ => Lift(1) },
