@@ -96,7 +96,8 @@ public sealed class VariableStoreTests : IDisposable
     [InlineData("Count", "7", Division, "0", null)]
     [InlineData("Count", "2147483647", Addition, "1", null)]
     [InlineData("Count", "7", (VarOperations)(-2), "1", null)]
-    public void OperationsGiveTheirResultOrChangeNothing(string name, string from, VarOperations operation, string operand, string? to)
+    public void OperationsGiveTheirResultOrChangeNothing(
+        string name, string from, VarOperations operation, string operand, string? to)
     {
         var variable = Variable($"Sandbox:{name}");
         variable.Value = from;
@@ -131,7 +132,8 @@ public sealed class VariableStoreTests : IDisposable
         List<string> heard = [];
         VariableStore.OnDeserializeSave += () => heard.Add("loaded");
         VariableStore.OnSaveRestoreBackUp += () => heard.Add("restored");
-        foreach (string bad in (string[])["", "null", "{}", "[1]", "[null]", """[{"value":"1","IdVariable":"x"}]""", SevenDays[..^1]])
+        string[] unsound = ["", "null", "{}", "[1]", "[null]", """[{"value":"1","IdVariable":"x"}]""", SevenDays[..^1]];
+        foreach (string bad in unsound)
             Assert.False(VariableStore.RestoreBackup(bad));
         Assert.Equal(("[]", "1"), (Stored, Days.Value));
 

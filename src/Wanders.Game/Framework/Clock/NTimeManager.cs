@@ -19,7 +19,7 @@ public sealed class NTimeManager : Component, ITimeHandler
     /// <summary>Zero when there is no override.</summary>
     public static TimeSpan OverwrittenTime { get; private set; }
 
-    /// <summary>The time that a restored snapshot goes on from; the earliest date when there is none, or none that can be read.</summary>
+    /// <summary>The time that a restored snapshot goes on from; the earliest date if none can be read.</summary>
     public static DateTime SnapShotTime => TextConventions.ReadDate(Prefs.GetString(SnapShotTimeKey)) ?? DateTime.MinValue;
 
     /// <summary>What the device's clock showed when the snapshot was restored.</summary>
@@ -31,7 +31,8 @@ public sealed class NTimeManager : Component, ITimeHandler
 
     /// <summary>Counts whole days only, so it can differ from the date of <see cref="CurrentTime"/>.</summary>
     public static DateTime Today => Moved(
-        Start.Date, RunsOnFromSnapshot ? ZediriTime.Now.Date - SnapShotRealTime.Date : TimeSpan.FromDays(OverwrittenTime.Days)).Date;
+        Start.Date,
+        RunsOnFromSnapshot ? ZediriTime.Now.Date - SnapShotRealTime.Date : TimeSpan.FromDays(OverwrittenTime.Days)).Date;
 
     public int DayLenght => Config?.dayDuration ?? 0;
 
@@ -85,5 +86,6 @@ public sealed class NTimeManager : Component, ITimeHandler
     internal static void Reset() => (config, OverwrittenTime) = (null, TimeSpan.Zero);
 
     // An override that fitted when it was set can still run out of calendar as the device's clock moves on.
-    private static DateTime Moved(DateTime time, TimeSpan by) => new(Math.Clamp(time.Ticks + by.Ticks, 0, DateTime.MaxValue.Ticks));
+    private static DateTime Moved(DateTime time, TimeSpan by) =>
+        new(Math.Clamp(time.Ticks + by.Ticks, 0, DateTime.MaxValue.Ticks));
 }

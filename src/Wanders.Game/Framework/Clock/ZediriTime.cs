@@ -80,7 +80,8 @@ public static class ZediriTime
         }
     }
 
-    internal static void Reset() => (simulatedZediriTime, cachedTime, isInitialized, tryInitTimer, failNum) = (null, default, false, 0, 0);
+    internal static void Reset() =>
+        (simulatedZediriTime, cachedTime, isInitialized, tryInitTimer, failNum) = (null, default, false, 0, 0);
 
     private static int DayNumber(DateTime time) => (int)MathF.Floor((float)time.ToOADate());
 
@@ -88,11 +89,13 @@ public static class ZediriTime
     {
         Span<byte> packet = stackalloc byte[PacketLength];
         packet[0] = Version3Client;
-        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = ReplyTimeoutMs };
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        socket.ReceiveTimeout = ReplyTimeoutMs;
         socket.Connect(Resolve(server));
         socket.Send(packet);
         // A short or blank reply would set the clock to 1900.
-        ulong timestamp = socket.Receive(packet) == PacketLength ? BinaryPrimitives.ReadUInt64BigEndian(packet[TransmitTimeAt..]) : 0;
+        bool whole = socket.Receive(packet) == PacketLength;
+        ulong timestamp = whole ? BinaryPrimitives.ReadUInt64BigEndian(packet[TransmitTimeAt..]) : 0;
         return timestamp != 0 ? timestamp : throw new SocketException((int)SocketError.NoData);
     }
 

@@ -29,7 +29,7 @@ internal static class DemonstrationLayout
             ("Log the current block", test.GetCurrentBlock));
     }
 
-    public static Node PopupStack() => Bench("Popups", "ui/bubble", Readout("Escape closes a popup, or asks before leaving."), null,
+    public static Node PopupStack() => Bench("Popups", "ui/bubble", Readout("Escape closes a popup, or asks to leave."), null,
         ("GDPR opt-out", () => Popups.GetGDPRPopup()),
         ("CCPA opt-out", () => Popups.GetCCPAPopup()),
         ("Tracking prompt", () => Popups.GetIOS14Popup()),
@@ -40,7 +40,7 @@ internal static class DemonstrationLayout
     {
         var (alert, notification) = (Popups.GetPopup<AlertPopup>()!, Popups.GetPopup<NotificationPopup>()!);
         alert.message?.Text = "This alert waited underneath.";
-        notification.Configure(new("The button comes in a second.", "ui/gift", 1, null, StoryAlertOpenMode.waitToCloseByUserInput));
+        notification.Configure(new("The button comes soon.", "ui/gift", 1, null, StoryAlertOpenMode.waitToCloseByUserInput));
         foreach (var popup in (AlertPopup[])[alert, notification])
         {
             popup.SetOnAccept(Popups.PopNavigationItem);
@@ -74,7 +74,10 @@ internal static class DemonstrationLayout
                     Children =
                     [
                         .. buttons.Select(button =>
-                            new PillButton(null, button.Click) { Name = button.Says, Width = 700, Caption = { Text = button.Says } }),
+                            new PillButton(null, button.Click)
+                            {
+                                Name = button.Says, Width = 700, Caption = { Text = button.Says },
+                            }),
                     ],
                 },
             ],

@@ -26,7 +26,7 @@ public sealed class HttpRequestCore : Component
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
     public static string ProcessParameters(IReadOnlyDictionary<string, string>? parameters) => parameters is { Count: > 0 }
-        ? "?" + string.Join('&', parameters.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"))
+        ? "?" + string.Join('&', parameters.Select(p => $"{Uri.EscapeDataString(p.Key)}={Uri.EscapeDataString(p.Value)}"))
         : "";
 
     public void HTTPGET(string url, Action<HttpReply>? callback) => HTTPGET(url, null, callback);

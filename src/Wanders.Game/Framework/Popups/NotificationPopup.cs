@@ -8,7 +8,8 @@ public interface IPopupHandler
 }
 
 public readonly record struct NotificationData(
-    string localizedText, Picture? icon = null, float waitTime = 0, IPopupHandler? command = null, StoryAlertOpenMode openMode = default);
+    string localizedText, Picture? icon = null, float waitTime = 0, IPopupHandler? command = null,
+    StoryAlertOpenMode openMode = default);
 
 /// <summary>An alert with a picture, which can hold back its button for a while or finish by itself.</summary>
 public class NotificationPopup : AlertPopup

@@ -1,6 +1,6 @@
 namespace Wanders.Game.Framework;
 
-/// <summary>The templates of the framework's popups. They leave accept, cancel and close for whoever opens them to bind.</summary>
+/// <summary>The framework's popup templates. Accept, cancel and close are for whoever opens them to bind.</summary>
 public static class PopupLayout
 {
     private const string AtRest = "rest";
@@ -91,7 +91,8 @@ public static class PopupLayout
         return Frame(popup, card, accept);
     }
 
-    private static Node Confirmation(StringT title, Picture picture, StringT question, PillButton accept, PillButton cancel) => Frame(
+    private static Node Confirmation(
+        StringT title, Picture picture, StringT question, PillButton accept, PillButton cancel) => Frame(
         new ConfirmationPopup { _cancelButton = cancel, _cancelTitle = cancel.Caption },
         new Prompt(title, picture, question, accept, cancel),
         accept);

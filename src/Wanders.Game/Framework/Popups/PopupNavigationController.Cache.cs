@@ -26,15 +26,18 @@ public sealed partial class PopupNavigationController
     public T? GetPopup<T>() where T : NavigationItem => TakeOut(Cached<T>().FirstOrDefault() ?? Copy<T>(typeof(T).Name));
 
     /// <summary>A cached popup, which stays in the cache.</summary>
-    public T? GetPopupReference<T>(string name) where T : NavigationItem => Cached<T>().FirstOrDefault(popup => popup.Node.Name == name);
+    public T? GetPopupReference<T>(string name) where T : NavigationItem =>
+        Cached<T>().FirstOrDefault(popup => popup.Node.Name == name);
 
-    private IEnumerable<T> Cached<T>() => _cachedPopups.Where(popup => popup.GetType() == typeof(T) && !popup.IsDestroyed).Cast<T>();
+    private IEnumerable<T> Cached<T>() =>
+        _cachedPopups.Where(popup => popup.GetType() == typeof(T) && !popup.IsDestroyed).Cast<T>();
 
     private T? Copy<T>(string name) where T : NavigationItem
     {
         if (BuiltInResources.Load<Node>(PopupPath + name)?.Get<T>() is not { } popup)
             return null;
-        (popup.Node.Name, popup.memoryType, popup.controller) = (name + NavigationItem.CloneSuffix, MemoryPopupType.Disposable, this);
+        popup.Node.Name = name + NavigationItem.CloneSuffix;
+        (popup.memoryType, popup.controller) = (MemoryPopupType.Disposable, this);
         Node.Add(popup.Node);
         return popup;
     }

@@ -3,7 +3,8 @@ namespace Wanders.Game.Framework;
 // The back key, and the questions that the stack asks by itself.
 public sealed partial class PopupNavigationController
 {
-    public const string ExitPopup = "AppExitPopup", GdprPopup = "GDPR_OptOut", CcpaPopup = "CCPA_OptOut", TrackingPopup = "IOS14PopUp";
+    public const string ExitPopup = "AppExitPopup", GdprPopup = "GDPR_OptOut", CcpaPopup = "CCPA_OptOut";
+    public const string TrackingPopup = "IOS14PopUp";
     public const string TrackingAllowedKey = "HasiOS14PopupSent", TrackingRefusedAtKey = "AppTrackingAskAgain";
 
     /// <summary>A node of this name suspends the back key while it is shown.</summary>

@@ -49,7 +49,8 @@ public sealed class Collection : IComparable<Collection>
     public bool ContainVariable(VariableBase idVariable) => ContainVariable(idVariable.IdVariable);
 
     public bool IsEditable() =>
-        NameCollection != VariableStore.idToDelete && GetVariables().TrueForAll(variable => variable.Owner == VarOwner.SaveManagerGUI);
+        NameCollection != VariableStore.idToDelete
+        && GetVariables().TrueForAll(variable => variable.Owner == VarOwner.SaveManagerGUI);
 
     public int CompareTo(Collection? other) => string.CompareOrdinal(NameCollection, other?.NameCollection);
 

@@ -22,7 +22,8 @@ public sealed class PersistentVariable<T>(string Token, string collection, strin
 
     public override string ToString() => Body()?.Value ?? "";
 
-    public bool Equals(PersistentVariable<T>? other) => other is not null && EqualityComparer<T>.Default.Equals(Value, other.Value);
+    public bool Equals(PersistentVariable<T>? other) =>
+        other is not null && EqualityComparer<T>.Default.Equals(Value, other.Value);
 
     /// <summary>Compares the current value with a plain value, so another handle is never equal this way.</summary>
     public override bool Equals(object? obj) =>

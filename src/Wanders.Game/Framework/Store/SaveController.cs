@@ -53,7 +53,8 @@ public sealed class SaveController
 
     public List<VariableBase> VariablesFromOwner(VarOwner owner) => Variables.FindAll(variable => variable.Owner == owner);
 
-    public List<Guid> VariablesIDFromOwner(VarOwner owner) => VariablesFromOwner(owner).ConvertAll(variable => variable.IdVariable);
+    public List<Guid> VariablesIDFromOwner(VarOwner owner) =>
+        VariablesFromOwner(owner).ConvertAll(variable => variable.IdVariable);
 
     /// <summary>Of two definitions with one id the first wins.</summary>
     internal void Reindex()

@@ -14,7 +14,8 @@ public static partial class SaveManager
             : variable => Matches(variable.NameCollection, key) || Matches(variable.NameVariable, key);
         return [.. Listed(type).Where(wanted).Select(variable => variable.FullPath)];
 
-        bool Matches(string text, string part) => CoincideOnlyAtStart ? text.StartsWith(part, AnyCase) : text.Contains(part, AnyCase);
+        bool Matches(string text, string part) =>
+            CoincideOnlyAtStart ? text.StartsWith(part, AnyCase) : text.Contains(part, AnyCase);
     }
 
     /// <summary>From each variable's path to its GUID as text.</summary>

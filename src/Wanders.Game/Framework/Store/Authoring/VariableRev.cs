@@ -6,7 +6,8 @@ namespace Wanders.Game.Framework;
 public sealed class VariableRev : NewVariableGenericInfo
 {
     public VariableRev(
-        string variableName, string defaultValue, TypeData typeData, string collectionName, string description, Guid idVariable) =>
+        string variableName, string defaultValue, TypeData typeData, string collectionName,
+        string description, Guid idVariable) =>
         AssignValues(collectionName, variableName, defaultValue, typeData, description, idVariable);
 
     public static explicit operator VariableDisk(VariableRev rev) =>
@@ -33,11 +34,13 @@ public sealed record VariableDisk
     public TypeData typeData;
 
     public VariableDisk(
-        string variableName, string defaultValue, TypeData typeData, string collectionName, string description, Guid idVariable) =>
+        string variableName, string defaultValue, TypeData typeData, string collectionName,
+        string description, Guid idVariable) =>
         AssignValues(collectionName, variableName, defaultValue, typeData, description, idVariable);
 
     public static explicit operator VariableRev(VariableDisk disk) =>
-        new(disk.variableName, disk.defaultValue, disk.typeData, disk.collectionName, disk.description, Guid.Parse(disk.idVariable));
+        new(disk.variableName, disk.defaultValue, disk.typeData, disk.collectionName, disk.description,
+            Guid.Parse(disk.idVariable));
 
     public void AssignValues(
         string collectionName, string variableName, string defaultValue, TypeData typeData, string description, Guid idVariable)

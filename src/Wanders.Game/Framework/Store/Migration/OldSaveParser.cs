@@ -15,7 +15,8 @@ public static class OldSaveParser
         {
             foreach (var (name, variable) in variables.Collection.m_keys.Zip(variables.Collection.m_values))
             {
-                if (Guid.TryParse(IdOf(collection, name, OldSaveCollection), out var id) && VariableStore.ExistPersistentVariable(id))
+                if (Guid.TryParse(IdOf(collection, name, OldSaveCollection), out var id)
+                    && VariableStore.ExistPersistentVariable(id))
                     VariableStore.SaveScritableFile.SetVariableValue(id, variable.defaultData);
             }
         }
