@@ -66,8 +66,11 @@ public class CatchCard : Sheet
         rays.Visible = sparkles.Visible = splendid;
     }
 
-    private static Image Sparkle(float x, float y, float size) =>
-        new("ui/sparkle", size) { Position = new(x, y), Components = [new ThingMotion(ThingData.Motions.Twinkle, new(x, y))] };
+    private static Image Sparkle(float x, float y, float size) => new("ui/sparkle", size)
+    {
+        Position = new(x, y), Silhouette = true, Colour = Palette.Carrot,
+        Components = [new ThingMotion(ThingData.Motions.Twinkle, new(x, y))],
+    };
 
     private void ShowOff(float t)
     {
