@@ -100,8 +100,6 @@ public class SaveStorageTests : SavedGameTest
     [InlineData("""{"carrots":99999999999}""")]
     [InlineData("""{"friends":[3]}""")]
     [InlineData("""{"currentCity":8}""")]
-    [InlineData("""{"currentLocation":"LoadingScreen"}""")]
-    [InlineData("""{"nextLocation":"Ola_Hotel","nextActivity":99}""")]
     [InlineData("""{"fishCaught":[{"itemNum":-1}]}""")]
     [InlineData("""{"blindBoxSaves":[{"city":0,"boxNum":[12]}]}""")]
     [InlineData("""{"friends":[{"lastTalkedOA":1e300}]}""")]
@@ -121,11 +119,11 @@ public class SaveStorageTests : SavedGameTest
     public void ARecordThatTheGameSpoilsDoesNotReplaceTheLastGoodOne()
     {
         Store();
-        Data.currentLocation = "Atlantis";
+        Data.currentCity = (Cities)99;
         Store();
         SaveManager.LoadGame();
 
-        Assert.Equal(("Ola_Hotel", SaveDamage.RestoredLastGood), (Data.currentLocation, SaveManager.Damage));
+        Assert.Equal((Cities.Ola, SaveDamage.RestoredLastGood), (Data.currentCity, SaveManager.Damage));
     }
 
     [Fact]

@@ -91,6 +91,7 @@ public class SettingsPageTests
     [InlineData("AAAA", null)]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", null)]
     [InlineData("currentLocation", "\"Atlantis\"")]
+    [InlineData("currentLocation", "\"LoadingScreen\"")]
     [InlineData("itemBought", """[{"itemNum":9999}]""")]
     [InlineData("TutorialEnd", "false")]
     public void A_bad_code_is_refused_and_changes_nothing(string codeOrKey, string? value)

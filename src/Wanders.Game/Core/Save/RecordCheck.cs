@@ -1,7 +1,7 @@
 namespace Wanders.Game.Core;
 
 /// <summary>
-/// Whether the game can run on a record: every place, city and id in it exists, and every time is a date. It asks no more
+/// Whether the game can run on a record: every city and id in it exists, and every time is a date. It asks no more
 /// than that, since a record that fails is not played.
 /// </summary>
 public sealed class RecordCheck
@@ -45,14 +45,14 @@ public sealed class RecordCheck
         return true;
     }
 
+    /// <summary>Asked only of a record from outside. The player's own loses nothing by it: Mirello turns up elsewhere.</summary>
+    public static bool KnowsItsPlaces(SaveManager.Data record) =>
+        PlaceLayout.Find(record.currentLocation) is not null
+        && (record.nextActivity < 0 || record.nextActivity < PlaceLayout.Find(record.nextLocation)?.Activities.Count);
+
     private void CheckWhereabouts()
     {
         Ids("city", [(int)save.currentCity, (int)save.targetCity, save.ticketKiosk1, save.ticketKisok2], content.locations.Count);
-        Require("place", string.IsNullOrEmpty(save.currentLocation) || content.Places.ContainsKey(save.currentLocation));
-        // Mirello takes this number along when she moves on, so it may be that of any place's activity.
-        Ids("activity", [save.currentActivity], content.Places.Values.Max(place => place.Activities.Count), None);
-        if (save.nextActivity >= 0 && !string.IsNullOrEmpty(save.nextLocation))
-            Ids("next activity", [save.nextActivity], content.Places.GetValueOrDefault(save.nextLocation)?.Activities.Count ?? 0);
         Require("pan speed", float.IsFinite(save.panSpeed));
     }
 

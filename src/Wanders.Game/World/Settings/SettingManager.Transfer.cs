@@ -92,7 +92,8 @@ public sealed partial class SettingManager
         if (string.IsNullOrWhiteSpace(loadText.Value))
             return;
         // A record from before the tutorial's end would never be stored, so no export holds one.
-        if (SaveManager.FromJson(Decrypt(loadText.Value)) is not { TutorialEnd: true } record || !RecordCheck.Admits(record))
+        if (SaveManager.FromJson(Decrypt(loadText.Value)) is not { TutorialEnd: true } record
+            || !RecordCheck.Admits(record) || !RecordCheck.KnowsItsPlaces(record))
         {
             loadProblem.Says = Refused;
             ClosePromptConfirmLoadSave();
