@@ -34,7 +34,7 @@ public sealed class CarrotFarm : SoleComponent<CarrotFarm>
     {
         AudioManager.PlaySFX("uibob");
         ShowBars(true);
-        // PENDING(firstday): while mvTutorial.isDone is false, tutorialScript.tutorialComponentWorld.RunMVTutorial3()
+        // PENDING(home): while mvTutorial.isDone is false, tutorialScript.tutorialComponentWorld.RunMVTutorial3()
         carrotFarmPopUp.SetInActivePopUp();
     }
 

@@ -19,7 +19,7 @@ public sealed class DiaryPopUp : Component
     {
         GameManager.Current.UIClose(popup);
         PromptAppReview();
-        // PENDING(firstday): tutorialScript.DiaryClose()
+        GameManager.Current.tutorialScript.DiaryClose();
     }
 
     public void PromptAppReview()

@@ -72,7 +72,8 @@ public sealed class LetterController : Component
         if (harvestLetter || !Node.Interactable)
             return;
         FoldAway();
-        // PENDING(firstday): while OnboardingPart03 is clear, tutorialScript.LetterCollectedCompleted()
+        if (!SaveManager.data.OnboardingPart03)
+            GameManager.Current.tutorialScript.LetterCollectedCompleted();
         Delay(0.1f, ReleaseShell);
     }
 
@@ -121,7 +122,8 @@ public sealed class LetterController : Component
     {
         FoldAway();
         harvestLetter = false;
-        // PENDING(firstday): while OnboardingPart04 is clear, tutorialScript.CarrotCollected()
+        if (!SaveManager.data.OnboardingPart04)
+            GameManager.Current.tutorialScript.CarrotCollected();
         ReleaseShell();
     }
 

@@ -14,7 +14,7 @@ public sealed class MapButton(string sceneName) : Component
     {
         if (!SaveManager.data.OnboardingPart05 && sceneName != FirstStop)
         {
-            // PENDING(firstday): GameManager.Current.dialogueController.RunDialogue(tutorial.Mirello, 4)
+            GameManager.Current.tutorialScript.Say(Tutorial.Line.WrongWay);
             return;
         }
 

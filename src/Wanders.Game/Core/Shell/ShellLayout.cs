@@ -24,7 +24,7 @@ internal static class ShellLayout
                 MapLayout.Build(shell),
                 KioskLayout.Build(shell),
 
-                // PENDING(firstday)
+                TutorialLayout.Build(shell),
 
                 AchievementLayout.Build(shell),
                 JournalLayout.Build(shell),

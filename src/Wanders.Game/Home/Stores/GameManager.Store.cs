@@ -33,9 +33,7 @@ public sealed partial class GameManager
         uiDropDownGroup.Show();
         store.Node.Hide();
         if (SaveManager.data is { fishSoldTutorial: true, TutorialEnd: false })
-        {
-            // PENDING(firstday): tutorialScript.EndTutorial()
-        }
+            tutorialScript.EndTutorial();
         Delay(0.5f, store.RunCloseEvent);
     }
 }

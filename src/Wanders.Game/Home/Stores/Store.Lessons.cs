@@ -36,7 +36,7 @@ public partial class Store
     {
         Lay(FirstShelf);
         backBtn.Hide();
-        // PENDING(firstday): run line 6 of Tutorial.Mirello, which ends in PurchaseReady
+        GameManager.Current.tutorialScript.Say(Tutorial.Line.Shop);
         SaveShelf();
         GameManager.Current.SendTutorialEvent("8", "Entered Shop");
     }
@@ -65,7 +65,7 @@ public partial class Store
         {
             case ItemData.Camera:
                 Log.Info("bought camera");
-                // PENDING(firstday): closeEvent += () => shell.OpenTutorialNotification(0);
+                closeEvent += () => shell.OpenTutorialNotification(TutorialNotification.CameraHint);
                 break;
             case ItemData.WateringCan:
                 shell.ui.farmBtn.Show();
@@ -73,12 +73,12 @@ public partial class Store
                 // PENDING(village): run line 0 of FarmController.dialogueNPC
                 break;
             case ItemData.BugNet:
-                // PENDING(firstday): run line 0 of the speaker on shell.ui.bugCatchingTutorial
+                BugTutorial.Say(BugTutorial.Invitation);
                 break;
             case ItemData.FishingRod:
                 SaveManager.data.OnboardingPart06 = true;
                 backBtn.Show();
-                // PENDING(firstday): run line 7 of Tutorial.Mirello
+                shell.tutorialScript.Say(Tutorial.Line.Rod);
                 shell.SendTutorialEvent("9", "Bought fishing rod");
                 break;
         }

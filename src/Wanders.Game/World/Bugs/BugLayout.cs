@@ -3,6 +3,7 @@ namespace Wanders.Game.World;
 internal static class BugLayout
 {
     public const string LessonPlace = "Ola_EastCoast";
+    public const int LessonActivity = 7;
 
     /// <summary>Far larger than the bug, which does not keep still.</summary>
     private static readonly Vector2 Reach = new(190, 170);
@@ -17,13 +18,23 @@ internal static class BugLayout
     public static Node Hint(GameManager shell)
     {
         var firstBug = Landscape.PositionOf(GameContent.Current.Places[LessonPlace].Bugs!.Points[0]);
-        // PENDING(firstday): the lesson itself; lines 0 and 1 of mirello-bugs.yaml have no `then` yet
+        var fern = new NPC("fern")
+            .On(nameof(shell.RunBugCatchingActivity), shell.RunBugCatchingActivity)
+            .On(nameof(shell.ZoomintoBug), shell.ZoomintoBug);
+        shell.ui.bugCatchingCanvas = new Spotlight("Bug lesson", "Catch the bug", shell.CatchBug);
         return shell.ui.bugCatchingTutorial = new Canvas("Bug hint", Layer.Place + 1)
         {
             InWorld = true, Visible = false, X = firstBug.X / Camera.PixelsPerUnit,
-            Components = [new NPC("mirello", "mirello-bugs")],
-            Children = [new Pointing { Y = firstBug.Y }],
+            Components = [fern, new BugTutorial()],
+            Children = [new Canvas("Bug spotlight", Layer.Tutorial) { Children = [shell.ui.bugCatchingCanvas] }],
         };
+    }
+
+    /// <summary>The lesson goes on whenever its activity is found unfinished, so also after a restart.</summary>
+    public static void AddLesson(PlaceSite site)
+    {
+        if (site.Place.Scene == LessonPlace && !SaveManager.data.bugTutorial && SaveManager.GetItem(ItemData.BugNet))
+            site.Controller.activities[LessonActivity].activity.Attach(new Hooks { Shown = GameManager.Current.LerpToBug });
     }
 
     /// <summary>It keeps its colours at night, so that it can still be found.</summary>

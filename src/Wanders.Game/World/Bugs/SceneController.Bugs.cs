@@ -2,7 +2,6 @@ namespace Wanders.Game.World;
 
 public sealed partial class SceneController
 {
-    private const int NoNetLine = 2;
     private const int BugPresent = 1, BugAbsent = -1;
     private const int SpawnPercent = 30, RarePercent = 11;
 
@@ -53,7 +52,7 @@ public sealed partial class SceneController
         }
         else
         {
-            Shell.dialogueController.RunDialogue(Shell.ui.bugCatchingTutorial.Get<NPC>()!, NoNetLine);
+            BugTutorial.Say(BugTutorial.NoNet);
             AudioManager.PlaySFX("startdialogue");
         }
     }

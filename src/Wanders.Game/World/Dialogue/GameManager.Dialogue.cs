@@ -10,4 +10,11 @@ public sealed partial class GameManager
         UIOpen(dialogueController.Node);
         dialogueController.StartDialogue(villager);
     }
+
+    /// <summary>The same for a line that a lesson asks for.</summary>
+    public void Recite(NPC speaker, int line)
+    {
+        UIOpen(dialogueController.Node);
+        dialogueController.RunDialogue(speaker, line);
+    }
 }

@@ -50,7 +50,8 @@ internal static class PlaceFeatures
     /// <summary>Runs last, for what belongs to a place as a whole.</summary>
     public static void AddToPlace(PlaceSite site)
     {
-        // PENDING(firstday): the hotel's and the street's tutorial hooks
+        TutorialLayout.AddHooks(site);
+        BugLayout.AddLesson(site);
 
         // PENDING(home): TutorialComponent, through site.AttachBeforeController
     }

@@ -86,7 +86,7 @@ public sealed partial class SceneController(PlaceData place) : SoleComponent<Sce
     {
         Shell.SendTutorialEvent("7", "Visit Ola Street");
         Save.OnboardingPart05 = true;
-        // PENDING(firstday): show Tutorial.cameraTutorial
+        Shell.tutorialScript.cameraTutorial.Show();
         SaveManager.SaveGame();
     }
 
