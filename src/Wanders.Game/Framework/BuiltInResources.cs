@@ -23,7 +23,7 @@ public static class BuiltInResources
         PopupPath + nameof(AlertPopup) => PopupLayout.Alert(),
         PopupPath + nameof(NotificationPopup) => PopupLayout.Notification(),
         PopupPath + nameof(CurtainObject) => PopupLayout.Curtain(),
-        // PENDING(qa): PopupPath + "CheatsPopup" => PopupLayout.Modal(title, size, body),
+        PopupPath + QaMenuLayout.PopupName => QaMenuLayout.Build(),
         _ => null,
     };
 }

@@ -18,6 +18,7 @@ public sealed class LongLivedRoot : SoleComponent<LongLivedRoot>
             FrameworkLayout.Build(hub),
 
             ServicesLayout.Build(hub),
+            QaOverlayLayout.Build(),
 
             // PENDING(qa)
 

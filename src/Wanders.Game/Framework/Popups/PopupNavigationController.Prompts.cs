@@ -8,7 +8,7 @@ public sealed partial class PopupNavigationController
     public const string TrackingAllowedKey = "HasiOS14PopupSent", TrackingRefusedAtKey = "AppTrackingAskAgain";
 
     /// <summary>A node of this name suspends the back key while it is shown.</summary>
-    private const string MenuDialog = "MenuDialog";
+    public const string MenuDialog = "MenuDialog";
 
     public static bool AllowBackButton { get; set; } = true;
 

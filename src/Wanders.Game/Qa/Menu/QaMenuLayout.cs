@@ -1,0 +1,43 @@
+namespace Wanders.Game.Qa;
+
+public static class QaMenuLayout
+{
+    public const string PopupName = "CheatsPopup";
+
+    public static readonly Vector2 SectionSize = new(940, 1340);
+
+    public static Node Build()
+    {
+        var popup = PopupLayout.Modal(null, new(1020, 1720), Body(new()));
+        var title = popup.All<Sheet>()[0].Title;
+        (title.Caption.Text, title.Visible) = ("QA menu", true);
+        return popup;
+    }
+
+    /// <summary>The node of a section, hidden until the dropdown chooses it.</summary>
+    public static Node Section(CheatsUISection section, params IEnumerable<Node> content) => new($"{section.name} section")
+    {
+        Size = SectionSize, Y = -20, Visible = false,
+        Components = [section, new Arriving()],
+        Children = [.. content],
+    };
+
+    private static Node Body(CheatsController menu) => new("QA menu")
+    {
+        Fill = Axes.Both,
+        Components = [menu],
+        Children =
+        [
+            menu.sectionsDropdown = new Choice("Sections") { Position = new(-190, 725), Width = 560, Colour = Palette.Butter },
+            menu.ShowOnMenu = new QaCheck("Pin to the screen", 350) { Position = new(295, 725) },
+            new Well
+            {
+                Size = new(SectionSize.X, 104), Y = -770,
+                Children = [menu.resultText = new QaText(CheatsController.ResultPrefix) { Fill = Axes.Both, Size = new(-56, -12) }],
+            },
+            VariablesSectionLayout.Build(new() { name = "Variables" }),
+            TimeSectionLayout.Build(new() { name = "Time" }),
+            // PENDING(replay): the replay section, by Section(new ReplayToolCheatView { name = "Replay" }, ...)
+        ],
+    };
+}
