@@ -11,6 +11,8 @@ public static class MirelloWanders
     public static Stage Start(string scene = FirstScene)
     {
         FrameworkStartup.Prepare();
+        CheatsManager.Reset();
+        PasswordController.Reset();
         Picture.Folder = Path.Combine(ContentFolder.Path, "art");
         var stage = new Stage(SceneCatalogue.Find);
         stage.Scenes.LoadAlone(scene);

@@ -9,6 +9,7 @@ public static class SceneCatalogue
         ["TestSaveManager"] = DemonstrationLayout.Store,
         ["TimeTest"] = DemonstrationLayout.Clock,
         ["PopupTest"] = DemonstrationLayout.PopupStack,
+        ["TestCheats"] = DemonstrationLayout.Cheats,
 
         [AgeGateNumpad.SceneName] = FirstRunLayout.KeypadScene,
 

@@ -43,6 +43,20 @@ public sealed class DataFolder(string root, IFiles? files = null)
     /// <summary>True when the file is gone, whether or not it was there.</summary>
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, Files.Delete);
 
+    public bool CreateFolder(string name) => Attempt("create", name, path => Directory.CreateDirectory(path));
+
+    /// <summary>True when the folder is gone with all that it held, whether or not it was there.</summary>
+    public bool DeleteFolder(string name) =>
+        !Directory.Exists(PathOf(name)) || Attempt("delete", name, path => Directory.Delete(path, recursive: true));
+
+    /// <summary>In the order of their names; none if the folder cannot be read.</summary>
+    public FileInfo[] FilesIn(string name)
+    {
+        FileInfo[] found = [];
+        Attempt("list", name, path => found = new DirectoryInfo(path).GetFiles());
+        return [.. found.OrderBy(file => file.Name, StringComparer.Ordinal)];
+    }
+
     private bool Attempt(string verb, string name, Action<string> operation)
     {
         try

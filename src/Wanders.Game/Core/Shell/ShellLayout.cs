@@ -49,8 +49,6 @@ internal static class ShellLayout
                 RewardPromptLayout.Build(shell),
                 ReviewLayout.Build(shell),
 
-                // PENDING(qa)
-
                 // Last, so that everything above has been created when the shell starts the game.
                 new Node("GameManager") { Components = [shell] },
             ],

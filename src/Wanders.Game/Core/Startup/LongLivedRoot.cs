@@ -20,7 +20,7 @@ public sealed class LongLivedRoot : SoleComponent<LongLivedRoot>
             ServicesLayout.Build(hub),
             QaOverlayLayout.Build(),
 
-            // PENDING(qa)
+            QaLayout.Build(hub),
 
             // PENDING(replay)
         ],

@@ -36,6 +36,14 @@ internal static class DemonstrationLayout
         ("Notification over an alert", StackTwo),
         ("Curtain", DrawCurtain));
 
+    public static Node Cheats()
+    {
+        var test = new TestCheatComponent();
+        return Bench("Cheats", "ui/sparkle", Readout("The results go to the log."), test,
+            ("List every cheat", test.GetMethodsInfo),
+            ("Call one with arguments", test.InvokeMethod));
+    }
+
     private static void StackTwo()
     {
         var (alert, notification) = (Popups.GetPopup<AlertPopup>()!, Popups.GetPopup<NotificationPopup>()!);

@@ -8,6 +8,9 @@ public sealed class RewardResponse
 
     /// <summary>Null, not empty, when the answer has none: that is how a refused code is told.</summary>
     public RewardResponseData[]? bundles;
+
+    /// <summary>The code that this answers, noted by whoever sent it.</summary>
+    internal string? SentCode { get; set; }
 }
 
 public sealed class RewardResponseData
@@ -17,7 +20,7 @@ public sealed class RewardResponseData
     public string? reward_type, reward_name;
 }
 
-public delegate void OnRewardResponse(RewardResponse response);
+public delegate void OnRewardResponse(RewardResponse? response);
 
 public static class RewardResponseParser
 {

@@ -25,10 +25,7 @@ public sealed partial class Quill : Component
     /// <summary>The hub if it is already known, without a search.</summary>
     private static Quill? Registered => _instance is { IsDestroyed: false } ? _instance : null;
 
-    public void InitManagers()
-    {
-        // PENDING(qa): cheatsManager.Init(), which QuillManager calls too; field and getter go in Quill.Cheats.cs
-    }
+    public void InitManagers() => cheatsManager?.Init();
 
     protected override void OnCreate()
     {

@@ -11,7 +11,7 @@ internal static class TransferLayout
             new PillButton("Export", Clicking(page.OpenPromptSave))),
         Card("ui/suitcase-open", "Have a travel code? Unpack it here and carry on where you left off.",
             new PillButton("Import", Clicking(page.OpenPromptLoad), Palette.Sky)),
-        page.promoCodeObj = new Node("Promo code") { Size = new(Width, 290), Visible = false },
+        page.promoCodeObj = new Node("Promo code") { Size = new(Width, 290), Children = [CodeFieldLayout.Build()] },
     ];
 
     public static Node[] Prompts(SettingManager page) =>
