@@ -11,7 +11,7 @@ public static class DesktopHost
     /// </summary>
     /// <exception cref="LaunchException">The data folder or the display cannot be used.</exception>
     /// <exception cref="SettingsException">A settings file is missing or malformed.</exception>
-    public static void Run(Options options, Func<Stage> start, Action<FrameReport>? afterFrame = null)
+    public static void Run(Options options, Func<Stage> start, IFrameWatcher? watcher = null)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         Settings.Current = Settings.Load(SettingsFiles(options));
@@ -27,7 +27,7 @@ public static class DesktopHost
 
         try
         {
-            Play(folder, start, afterFrame);
+            Play(folder, start, watcher);
         }
         catch (Exception fault) when (fault is not LaunchException)
         {
@@ -39,7 +39,7 @@ public static class DesktopHost
         Log.Info("Closed.");
     }
 
-    private static void Play(DataFolder folder, Func<Stage> start, Action<FrameReport>? afterFrame)
+    private static void Play(DataFolder folder, Func<Stage> start, IFrameWatcher? watcher)
     {
         Device.Current = new DesktopDevice(folder);
         using var sdl = new Sdl();
@@ -49,7 +49,7 @@ public static class DesktopHost
         using var window = new GameWindow(folder);
         using var speakers = new Speakers();
         using var stage = start();
-        new GameLoop(window, speakers, stage).Run(afterFrame);
+        new GameLoop(window, speakers, stage, watcher).Run();
     }
 
     private static IEnumerable<string> SettingsFiles(Options options)

@@ -10,6 +10,7 @@ namespace Wanders.Engine;
 /// </summary>
 public sealed class Stage : IDisposable
 {
+    private static readonly TimeSpan PatienceWithPictures = TimeSpan.FromMilliseconds(12);
     private static Stage? current;
 
     private readonly List<Component> running = [];
@@ -44,6 +45,9 @@ public sealed class Stage : IDisposable
     /// <summary>How many pictures have been drawn.</summary>
     public long FrameCount { get; private set; }
 
+    /// <summary>The latest frame went without a picture whose pixels were not ready.</summary>
+    public bool IsMissingPictures { get; private set; }
+
     /// <summary>The shown canvases, back to front.</summary>
     internal List<Canvas> ShownCanvases { get; } = [];
 
@@ -77,15 +81,7 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Draws the screen into <paramref name="area"/> of the canvas, which should have the screen's shape.</summary>
-    public void Draw(SKCanvas canvas, SKRect area)
-    {
-        FrameCount++;
-        float shake = StepCount < shakesUntil ? MathF.Sin(StepCount * 2.2f) * 9 : 0;
-        painter.Open(canvas, area, Screen.Size);
-        painter.PaintWorld(Camera.View * Matrix3x2.CreateTranslation(shake, 0));
-        painter.PaintScreen();
-        painter.Close();
-    }
+    public void Draw(SKCanvas canvas, SKRect area) => Draw(canvas, area, PatienceWithPictures);
 
     /// <summary>Hands work from another thread to the start of the next step.</summary>
     public void Post(Action action) => posted.Enqueue(action);
@@ -122,6 +118,25 @@ public sealed class Stage : IDisposable
     }
 
     internal void DestroyLater(Node node) => doomed.Enqueue(node);
+
+    /// <param name="patience">How long to wait for new pictures. One that takes longer appears in a later frame.</param>
+    internal void Draw(SKCanvas canvas, SKRect area, TimeSpan patience)
+    {
+        FrameCount++;
+        Paint(canvas, area);
+        if (RasterCache.AwaitMissed(patience))
+            Paint(canvas, area);
+        IsMissingPictures = RasterCache.EndFrame();
+    }
+
+    private void Paint(SKCanvas canvas, SKRect area)
+    {
+        float shake = StepCount < shakesUntil ? MathF.Sin(StepCount * 2.2f) * 9 : 0;
+        painter.Open(canvas, area, Screen.Size);
+        painter.PaintWorld(Camera.View * Matrix3x2.CreateTranslation(shake, 0));
+        painter.PaintScreen();
+        painter.Close();
+    }
 
     private void Tell(Action<Component> news)
     {

@@ -1,19 +1,18 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Wanders.Desktop;
 
-/// <summary>What one pass of the loop did, and how long it took. Drawing includes any wait for the display.</summary>
-public readonly record struct FrameReport(int Steps, TimeSpan Stepping, TimeSpan Drawing);
-
 /// <summary>Events, the steps that are due, one picture, and then sleep until the next step.</summary>
-internal sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Stage stage)
+internal sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Stage stage, IFrameWatcher? watcher)
 {
     private readonly PointerEvents pointer = new(window, stage.Input);
     private readonly KeyboardEvents keyboard = new(window, stage);
+    private readonly Action<SKCanvas, SKRect> picture = watcher is null ? stage.Draw : watcher.Draw;
     private StepPacer pacer = new(TimeProvider.System);
     private bool quitting, paused;
 
-    public void Run(Action<FrameReport>? afterFrame)
+    public void Run()
     {
         NoteWindow();
         window.Show();
@@ -22,14 +21,14 @@ internal sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Stag
             if (paused)
                 SDL_WaitEvent(null);
             else if (pacer.TakeDueSteps() is > 0 and var steps)
-                RunFrame(steps, afterFrame);
+                RunFrame(steps);
             else
                 SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
         }
         stage.Quit();
     }
 
-    private void RunFrame(int steps, Action<FrameReport>? afterFrame)
+    private void RunFrame(int steps)
     {
         var began = Stopwatch.GetTimestamp();
         for (var i = 0; i < steps; i++)
@@ -37,8 +36,8 @@ internal sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Stag
         keyboard.FollowEditedField();
 
         var stepped = Stopwatch.GetTimestamp();
-        window.Draw(stage);
-        afterFrame?.Invoke(new(steps, Stopwatch.GetElapsedTime(began, stepped), Stopwatch.GetElapsedTime(stepped)));
+        window.Draw(picture);
+        watcher?.AfterFrame(new(steps, Stopwatch.GetElapsedTime(began, stepped), Stopwatch.GetElapsedTime(stepped)));
     }
 
     private void HandleEvents()

@@ -68,13 +68,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    public void Draw(Stage stage)
+    public void Draw(Action<SKCanvas, SKRect> picture)
     {
         var size = PixelSize;
         if (buffer.Begin(size) is not { } canvas)
             return;
         canvas.Clear(Bars);
-        stage.Draw(canvas, Letterbox.In(size).Area);
+        picture(canvas, Letterbox.In(size).Area);
         buffer.Present();
     }
 

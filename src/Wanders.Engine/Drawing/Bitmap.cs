@@ -32,7 +32,7 @@ public sealed class Bitmap : Picture, IDisposable
     {
         var info = new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         using var surface = SKSurface.Create(info);
-        Stage.Current.Draw(surface.Canvas, info.Rect);
+        Stage.Current.Draw(surface.Canvas, info.Rect, Timeout.InfiniteTimeSpan);
         return new(surface.Snapshot());
     }
 
@@ -64,7 +64,7 @@ public sealed class Bitmap : Picture, IDisposable
         return new(surface.Snapshot());
     }
 
-    internal override void Paint(SKCanvas canvas) =>
+    internal override Action<SKCanvas> Prepare() => canvas =>
         canvas.DrawImage(image, Painter.ToSkia(Bounds), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
     private byte[] Encode(SKEncodedImageFormat format)

@@ -27,7 +27,8 @@ public sealed partial class Painter
     {
         // The node's own scale is left out, so that an animated size needs no new pixels at each step.
         var zoom = area.Size / picture.Bounds.Size;
-        var image = RasterCache.Get(picture, MathF.Round(Math.Max(zoom.X, zoom.Y) * pixelScale, 4));
+        if (RasterCache.Get(picture, MathF.Round(Math.Max(zoom.X, zoom.Y) * pixelScale, 4)) is not { } image)
+            return;
         var onCanvas = area.Transformed(matrix);
         bool oneToOne = matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 }
             && Math.Abs(onCanvas.Width - image.Width) < 1 && Math.Abs(onCanvas.Height - image.Height) < 1;
@@ -53,7 +54,7 @@ public sealed partial class Painter
             return;
         bool plain = brush.ColorFilter is null && brush.Color.Alpha == byte.MaxValue;
         int saved = plain ? canvas.Save() : canvas.SaveLayer(ToSkia(bounds), brush);
-        picture.Paint(canvas);
+        picture.Prepare()(canvas);
         canvas.RestoreToCount(saved);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Wanders.Engine;
@@ -5,7 +6,7 @@ namespace Wanders.Engine;
 public sealed partial class Painter
 {
     private static readonly SKPathEffect Dashes = SKPathEffect.CreateDash([14, 16], 0);
-    private static readonly Dictionary<(Colour, Colour), SKShader> Gradients = [];
+    private static readonly ConcurrentDictionary<(Colour, Colour), SKShader> Gradients = [];
 
     public void Fill(Rect area, Colour colour, float radius = 0) => RoundRect(area, radius, Brush(colour));
 

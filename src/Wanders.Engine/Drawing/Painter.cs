@@ -43,11 +43,7 @@ public sealed partial class Painter : IDisposable
 
     internal void PaintWorld(Matrix3x2 view) => PaintCanvases(inWorld: true, view * Projection);
 
-    internal void PaintScreen()
-    {
-        PaintCanvases(inWorld: false, Projection);
-        RasterCache.Trim();
-    }
+    internal void PaintScreen() => PaintCanvases(inWorld: false, Projection);
 
     /// <summary>Shows another camera's view of the world inside a rectangle of the current node.</summary>
     internal void PaintView(Camera camera, Rect area)

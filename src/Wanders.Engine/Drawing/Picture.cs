@@ -30,6 +30,9 @@ public abstract class Picture(string name)
 
     public override string ToString() => Name;
 
-    /// <summary>Draws at natural size with the pivot at the origin, y down.</summary>
-    internal abstract void Paint(SKCanvas canvas);
+    /// <summary>Reads the file now instead of at the first drawing. Safe from any thread.</summary>
+    public virtual void Preload() { }
+
+    /// <summary>Gives what draws it, from any thread, at natural size with the pivot at the origin and y down.</summary>
+    internal abstract Action<SKCanvas> Prepare();
 }

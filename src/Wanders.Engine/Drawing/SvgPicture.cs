@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
@@ -11,19 +12,24 @@ namespace Wanders.Engine;
 internal sealed class SvgPicture(string name) : Picture(name)
 {
     private readonly Lock reading = new();
-    private Rect? bounds;
+    private StrongBox<Rect>? bounds;
     private SKPicture? recording;
 
-    public override Rect Bounds => bounds ??= ReadBounds();
+    public override Rect Bounds => (bounds ??= new(ReadBounds())).Value;
 
     public static string PathOf(string name) => Path.Combine(Folder, name.Split('#')[0] + ".svg");
 
-    internal override void Paint(SKCanvas canvas)
+    public override void Preload()
     {
         lock (reading)
             recording ??= Read();
-        canvas.DrawPicture(recording, Bounds.Min.X, -Bounds.Max.Y);
     }
+
+    internal override Action<SKCanvas> Prepare() => canvas =>
+    {
+        Preload();
+        canvas.DrawPicture(recording, Bounds.Min.X, -Bounds.Max.Y);
+    };
 
     // A picture that cannot be read is a fault, reported once; after that it is simply blank.
     private T Reading<T>(Func<string, T> read, Func<T> blank)

@@ -24,6 +24,32 @@ public static class Saves
         SaveManager.SaveGame();
     }
 
+    /// <summary>Owns, has met and has won everything.</summary>
+    public static void Finished(SaveManager.Data save)
+    {
+        var content = GameContent.Current;
+        (save.carrots, save.gachaTix) = (250_000, 40);
+        (save.itemBought, save.fishCaught, save.bugCaught) = (Stacks(content.itemData), Stacks(content.fishData), Stacks(content.bugData));
+        (save.plantsHarvested, save.seedBought) = (Stacks(content.plantData), Stacks(content.seedData));
+        save.furnitureInventory.heavyFurnitureList = Stacks(content.furnitureData.heavyFurnitureData);
+        save.furnitureInventory.lightFurnitureList = Stacks(content.furnitureData.lightFurnitureData);
+        save.furnitureInventory.wallpaperList = Stacks(content.wallpaperData);
+        save.fishDonated = [.. content.fishData.Select(fish => new SaveManager.DonatedItem(fish.Id))];
+        save.bugDonated = [.. content.bugData.Select(bug => new SaveManager.DonatedItem(bug.Id))];
+        save.lettersCollected = [.. content.letterData.Select(letter => new SaveManager.LetterSave(letter.Id))];
+        save.achievementsCompleted = [.. content.achievements.Select(achievement => achievement.Id)];
+        save.repairSaves = [.. content.houses.Select(house => new SaveManager.RepairSave(house.Key) { repaired = true })];
+        save.friends =
+        [
+            .. content.characterData.Where(villager => villager.friendable).Select(villager => new SaveManager.Friend(villager._name.EN)
+            {
+                friendship = 120, BFFgiftReceived = true, dialogueSpoke = [.. Enumerable.Range(0, 20)],
+            }),
+        ];
+
+        static List<SaveManager.Item> Stacks(IEnumerable<TableRow> rows) => [.. rows.Select(row => new SaveManager.Item(row.Id, 3))];
+    }
+
     /// <summary>Puts Mirello at an activity of a place, and in its city.</summary>
     public static Action<SaveManager.Data> In(string place, int activity = 0) => save =>
     {

@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Steps = System.Collections.Generic.IEnumerable<System.Func<bool>>;
+
+namespace Wanders.Bench;
+
+internal sealed partial class Benchmark
+{
+    private const int PanFrames = 240;
+
+    private readonly List<(string Place, double Milliseconds, int Pictures)> visits = [];
+
+    private Steps Script() => Start().Concat(Pages()).Concat(Tours()).Concat(Pan()).Concat(Rest()).Concat(Minimise());
+
+    private Steps Start()
+    {
+        var started = Process.GetCurrentProcess().StartTime;
+        Report.Add("first frame after the process starts", (DateTime.Now - started).TotalMilliseconds, 1000, "ms");
+        yield return Until(() => LoadingScreen.instance is { isReady: true });
+        yield return Frames(90);
+        LoadingScreen.Current.StartGame();
+        yield return Until(() => LoadingScreen.instance is null && !Shell.IsFading);
+        Shell.UISetTrueDoNotHide();
+    }
+
+    private Steps Pages()
+    {
+        string[][] ways = [["Bag"], ["Journal", "Diary"], ["Map"], ["Farm"], ["Menu", "Achievements"], ["Menu", "Shop"], ["Menu", "Settings"]];
+        List<(string Page, double Milliseconds)> worst = [];
+        foreach (var way in ways)
+        {
+            foreach (var button in way)
+            {
+                Click(button);
+                yield return Frames(90);
+                worst.Add((button, frames.Where(frame => !frame.Fading).Max(frame => frame.Milliseconds)));
+            }
+            Input.Current.PressKey(Key.Back);
+            yield return Frames(90);
+            Shell.ShowMainHUD();
+            yield return Frames(30);
+        }
+        var slowest = worst.MaxBy(page => page.Milliseconds);
+        Report.Add("longest frame as a page first opens", slowest.Milliseconds, 50, "ms", slowest.Page);
+    }
+
+    private Steps Tours()
+    {
+        foreach (var step in Tour())
+            yield return step;
+        var slowest = visits.MaxBy(visit => visit.Milliseconds);
+        double first = Megabytes();
+        Report.Add("slowest place to open", slowest.Milliseconds, 150, "ms", slowest.Place);
+        Report.Add("memory after every place", first, 350, "MB");
+        foreach (var step in Tour())
+            yield return step;
+        Report.Add("growth over a second tour", 100 * ((Megabytes() / first) - 1), 5, "%");
+    }
+
+    // A place is open when it has been built and the last of its pictures has been drawn.
+    private Steps Tour()
+    {
+        foreach (var place in GameContent.Current.Places.Keys.Where(name => name != LoadingScreen.OpeningScene))
+        {
+            var left = SceneController.instance;
+            if (left?.SceneName == place)
+                continue;
+            Shell.Travel(place);
+            yield return Until(() => SceneController.instance != left);
+            var opening = Stopwatch.StartNew();
+            double building = frames[^1].Milliseconds;
+            if (Stage.Current.IsMissingPictures)
+                yield return () => !Stage.Current.IsMissingPictures;
+            double opened = building + opening.Elapsed.TotalMilliseconds;
+            visits.Add((place, opened, SceneController.Current.Node.Scene!.All<PictureNode>().Count(node => node.IsShown)));
+            yield return Until(() => !Shell.IsFading);
+        }
+    }
+
+    // The same pan three times: played, recorded as Skia's own drawing commands, and those replayed with no game behind them.
+    private Steps Pan()
+    {
+        string busiest = visits.MaxBy(visit => visit.Pictures).Place;
+        Shell.Travel(busiest);
+        yield return Frames(90);
+        yield return Dragging();
+        double played = Report.Median(frames.Select(frame => frame.Milliseconds));
+        double step = Report.Median(frames.Select(frame => frame.Timing.Stepping.TotalMilliseconds / frame.Timing.Steps));
+
+        List<SKPicture> recorded = [];
+        drawInstead = (canvas, area) =>
+        {
+            using var recorder = new SKPictureRecorder();
+            Stage.Current.Draw(recorder.BeginRecording(area), area);
+            recorded.Add(recorder.EndRecording());
+        };
+        yield return Dragging();
+        drawInstead = (canvas, _) => canvas.DrawPicture(recorded[frames.Count]);
+        yield return Frames(PanFrames);
+        double bare = Report.Median(frames.Select(frame => frame.Timing.Drawing.TotalMilliseconds));
+        drawInstead = null;
+        recorded.ForEach(picture => picture.Dispose());
+
+        Report.Add("panning, against bare Skia", played / bare, 1.25, "×", $"{busiest}: {played:0.00} ms and {bare:0.00} ms");
+        Report.Add("a logic step", step, 0.3, "ms");
+    }
+
+    private Func<bool> Dragging()
+    {
+        Input.Current.Press(0, new(540, 1650));
+        return Until(() =>
+        {
+            var point = new Vector2(540 + (480 * MathF.Sin(frames.Count * MathF.Tau / 120)), 1650);
+            Input.Current.Move(0, point);
+            if (frames.Count == PanFrames)
+                Input.Current.Release(0, point);
+            return frames.Count == PanFrames;
+        });
+    }
+
+    private Steps Rest()
+    {
+        yield return Frames(60);
+        yield return Frames(600);
+        Report.Add("allocated by an idle frame (mean)", frames.Average(frame => frame.Allocated), 1024, "B");
+
+        List<double> saving = [];
+        while (saving.Count < 50)
+        {
+            long began = Stopwatch.GetTimestamp();
+            Shell.AddCarrots(1);
+            saving.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            yield return Frames(3);
+        }
+        Report.Add("saving a finished game", Report.Median(saving), 1, "ms", $"{Prefs.GetString(SaveManager.SaveKey).Length} characters");
+    }
+
+    // No frames come while it is minimised, so the rest happens on another thread.
+    private Steps Minimise()
+    {
+        Process.Start("xdotool", ["search", "--name", "^Mirello Wanders$", "windowminimize"]);
+        Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            var (before, span) = (Environment.CpuUsage.TotalTime, TimeSpan.FromSeconds(5));
+            await Task.Delay(span);
+            Report.Add("one core, while minimised", 100 * ((Environment.CpuUsage.TotalTime - before) / span), 2, "%");
+            Device.Current.Quit();
+        });
+        yield break;
+    }
+}
