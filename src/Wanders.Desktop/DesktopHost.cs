@@ -14,6 +14,7 @@ public static class DesktopHost
     public static void Run(Options options, Func<Stage> start, IFrameWatcher? watcher = null)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        NativeHeap.KeepSmall();
         Settings.Current = Settings.Load(SettingsFiles(options));
         Clock.Source = options.Clock ?? TimeProvider.System;
         if (options.Seed is { } seed)

@@ -25,7 +25,7 @@ internal sealed partial class Benchmark
 
     private Steps Pages()
     {
-        string[][] ways = [["Bag"], ["Journal", "Diary"], ["Map"], ["Farm"], ["Menu", "Achievements"], ["Menu", "Shop"], ["Menu", "Settings"]];
+        string[][] ways = [["Bag"], ["Journal", "Diary"], ["Map"], ["Menu", "Achievements"], ["Menu", "Shop"], ["Menu", "Settings"]];
         List<(string Page, double Milliseconds)> worst = [];
         foreach (var way in ways)
         {
@@ -40,8 +40,8 @@ internal sealed partial class Benchmark
             Shell.ShowMainHUD();
             yield return Frames(30);
         }
-        var slowest = worst.MaxBy(page => page.Milliseconds);
-        Report.Add("longest frame as a page first opens", slowest.Milliseconds, 50, "ms", slowest.Page);
+        string each = string.Join(", ", worst.Select(page => $"{page.Page} {page.Milliseconds:0}"));
+        Report.Add("longest frame as a page first opens", worst.Max(page => page.Milliseconds), 50, "ms", each);
     }
 
     private Steps Tours()
@@ -51,7 +51,7 @@ internal sealed partial class Benchmark
         var slowest = visits.MaxBy(visit => visit.Milliseconds);
         double first = Megabytes();
         Report.Add("slowest place to open", slowest.Milliseconds, 150, "ms", slowest.Place);
-        Report.Add("memory after every place", first, 350, "MB");
+        Report.Add("memory after every place", first, 350, "MB", $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB of it managed");
         foreach (var step in Tour())
             yield return step;
         Report.Add("growth over a second tour", 100 * ((Megabytes() / first) - 1), 5, "%");

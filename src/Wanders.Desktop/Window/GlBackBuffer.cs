@@ -5,7 +5,8 @@ namespace Wanders.Desktop;
 internal sealed unsafe class GlBackBuffer : IBackBuffer
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 512 << 20;
+    // Room for the widest place at night with a page over it, and no more: what is let go is uploaded again when needed.
+    private const long TextureBytesPerPixel = 72;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -18,7 +19,6 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
         this.window = window;
         this.context = context;
         this.skia = skia;
-        skia.SetResourceCacheLimit(TextureBudget);
         // Only against tearing: the pace is kept by the clock, so a driver may ignore it.
         SDL_GL_SetSwapInterval(1);
     }
@@ -57,6 +57,7 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
+            skia.SetResourceCacheLimit(TextureBytesPerPixel * size.Width * size.Height);
         }
         return surface?.Canvas;
     }

@@ -8,7 +8,7 @@ namespace Wanders.Engine;
 /// </summary>
 internal static class RasterCache
 {
-    private const long Budget = 24 << 20;
+    private const long Budget = 16 << 20;
     private const int LargestSide = 8192;
 
     private static readonly Dictionary<(Picture Picture, float Scale), Raster> rasters = [];

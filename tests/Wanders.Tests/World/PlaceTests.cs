@@ -41,7 +41,7 @@ public class PlaceTests
         player.SetClock(Player.Noon.Date + new TimeSpan(hour, minute, 0));
         player.Minimise(TimeSpan.Zero);
 
-        Assert.Equal(night ? player.Shell.nightColor : Colour.White, player.Shell.nightMat.Colour);
+        Assert.Equal(night ? GameManager.nightColor : Colour.White, player.Shell.nightMat.Colour);
         Assert.Equal((night, !night), (player.Sees("Night sky"), player.Sees("Day sky")));
         Assert.Equal(night, player.Place.NightObjects.OfType<Sprite>().Single(lit => lit.Picture!.Name.EndsWith("/lights")).Visible);
     }

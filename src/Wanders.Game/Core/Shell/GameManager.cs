@@ -15,7 +15,7 @@ public sealed partial class GameManager : SoleComponent<GameManager>
 
     /// <summary>Worn by everything that grows dark at night.</summary>
     public readonly Material nightMat = new();
-    public readonly Colour nightColor = Colour.Hex(0x969cd4);
+    public static readonly Colour nightColor = Colour.Hex(0x969cd4);
     public readonly NightMaterialGroup nightMaterialGroup = new();
 
     private double awayOA;

@@ -7,7 +7,7 @@ internal static class ShellLayout
     {
         var shell = new GameManager();
         var audio = new AudioManager();
-        DiaryPictures.Register(shell.nightColor);
+        DiaryPictures.Register(GameManager.nightColor);
         return new Node("Shell")
         {
             Children =

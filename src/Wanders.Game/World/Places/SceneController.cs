@@ -31,7 +31,7 @@ public sealed partial class SceneController(PlaceData place) : SoleComponent<Sce
 
     public void SetNight()
     {
-        Shell.nightMat.Colour = Shell.nightColor;
+        Shell.nightMat.Colour = GameManager.nightColor;
         SetLight(true);
     }
 
