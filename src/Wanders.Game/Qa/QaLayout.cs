@@ -8,7 +8,7 @@ internal static class QaLayout
         // Just under the framework's popups, so that the menu covers the button that opened it.
         var corner = new Canvas("Pinned QA button", Layer.Framework - 1);
         hub.cheatsManager = new CheatsManager { MenuToShow = corner, templateToShow = PinnedButton };
-        return new Node("Cheats") { Components = [hub.cheatsManager], Children = [corner, NativeDialog.Build(), NativeToast.Build()] };
+        return new Node("Cheats") { Components = [hub.cheatsManager], Children = [corner] };
     }
 
     private static Node PinnedButton() => new()

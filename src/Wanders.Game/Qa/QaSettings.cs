@@ -20,9 +20,5 @@ public static class QaSettings
 
     public static string TesterLabel => Settings.Current.Text("testerLabel") ?? "Tester";
 
-    /// <summary>For a text that may quote a code, before it is logged or shown.</summary>
-    public static string Redact(string text) =>
-        UnlockCode is { } secret ? text.Replace(secret, "***", StringComparison.OrdinalIgnoreCase) : text;
-
     private static string? BaseAddress(string key) => Settings.Current.Address(key)?.AbsoluteUri.TrimEnd('/');
 }

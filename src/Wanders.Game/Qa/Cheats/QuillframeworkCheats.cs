@@ -25,7 +25,7 @@ public sealed class QuillframeworkCheats : CheatDefinition
         if (PasswordController.IsValidEmail(address))
             CheatsManager.RegisterTesterDevice(address, false);
         else
-            NativeToast.Complain($"Tester not registered, the address is invalid: {address}");
+            QaToast.Complain($"Tester not registered, the address is invalid: {address}");
     }
 
     [CheatMethod("FAAC838E-BC28-468F-9750-78F4275EDF6B", "Validate device to use cheats system", true)]
@@ -36,10 +36,7 @@ public sealed class QuillframeworkCheats : CheatDefinition
     public static void DownloadSnapshot(string? key) => WithKey(nameof(DownloadSnapshot), key, CheatsManager.DownloadSnapshot);
 
     [CheatMethod("4EC3BB66-D2A3-46C4-B4E5-90176608AC5F", "Show touch points in screen. Param: With cross = true", true)]
-    public static void ToggleTouchMarkers(bool withCross)
-    {
-        // PENDING(qamenu): PointerInput.SetActive(the opposite of its visibility, withCross)
-    }
+    public static void ToggleTouchMarkers(bool withCross) => PointerInput.Toggle(withCross);
 
     // These four are deliberately no cheats: a server must not be able to change the player's consent.
 
@@ -56,6 +53,6 @@ public sealed class QuillframeworkCheats : CheatDefinition
         if (key is { Length: KeyLength } && int.TryParse(key, TextConventions.Culture, out _))
             use(key);
         else
-            NativeToast.Complain($"{cheatName} - Invalid key: {key}");
+            QaToast.Complain($"{cheatName} - Invalid key: {key}");
     }
 }

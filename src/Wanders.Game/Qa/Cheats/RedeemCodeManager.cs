@@ -78,7 +78,7 @@ public sealed class RedeemCodeManager : CheatDefinition
         // A record that names something outside the tables would count as damaged at the next start.
         if (Article.Find(kind, id) is null)
         {
-            NativeToast.Complain($"There is no {kind} {id}");
+            QaToast.Complain($"There is no {kind} {id}");
             return;
         }
         Redeem(_ => add());

@@ -29,7 +29,7 @@ public sealed partial class CheatsManager
         Log.Info("Success");
         if (Placeholder.Matches(JSON) is { Count: > 0 } missing)
         {
-            NativeToast.Complain($"Missing parameters: {string.Join(',', missing)} in the cheat {cheat}", isLong: true);
+            QaToast.Complain($"Missing parameters: {string.Join(',', missing)} in the cheat {cheat}", isLong: true);
             return;
         }
         VariableStore.VariablesAssimilation(body.Variables);

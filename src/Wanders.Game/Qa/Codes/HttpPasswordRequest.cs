@@ -109,12 +109,12 @@ public partial class HttpPasswordRequest : Component
         }
         catch (JsonException unreadable)
         {
-            CheatServer.LogError($"{unreadable.Message} {text}");
+            QaLog.Error($"{unreadable.Message} {text}");
             return;
         }
 
         if (reward is null)
-            CheatServer.LogError($"Cheats server response invalid {text}");
+            QaLog.Error($"Cheats server response invalid {text}");
         if (reward?.bundles is null)
         {
             CallQuillCheat(code, parameters);
@@ -129,7 +129,7 @@ public partial class HttpPasswordRequest : Component
     {
         if (reply is not { success: 1 })
         {
-            CheatServer.LogError(reply is null ? $"QuillCheats server response invalid {text}" : $"Error : {text}");
+            QaLog.Error(reply is null ? $"QuillCheats server response invalid {text}" : $"Error : {text}");
             OnFailCheat?.Invoke(null);
             return;
         }
@@ -142,7 +142,7 @@ public partial class HttpPasswordRequest : Component
         catch (Exception trouble)
         {
             // The body is the server's, and may call any cheat with any arguments.
-            CheatServer.LogError($"{trouble} {text}");
+            QaLog.Error($"{trouble} {text}");
         }
     }
 }

@@ -17,4 +17,11 @@ public sealed class QaToast : SoleComponent<QaToast>
         var toast = instance?.Node.Add(new QaCard(words) { Colour = Palette.Cocoa, Components = [new Arriving()] });
         toast?.FadeTo(0, FadeSeconds).After(isLong ? LongSeconds : ShortSeconds).Then(toast.Destroy);
     }
+
+    /// <summary>Shows the text, and logs it as an error.</summary>
+    public static void Complain(string text, bool isLong = false)
+    {
+        Show(text, isLong);
+        QaLog.Error(text);
+    }
 }

@@ -16,8 +16,6 @@ internal static class CheatServer
     public static void Post<T>(string path, HttpForm form, Action<T?, string> answer) where T : class =>
         Send(path, answer, (http, url, finished) => http.HTTPPOST(url, form, finished));
 
-    public static void LogError(string line) => Log.Error(QaSettings.Redact(line));
-
     private static void Send<T>(string path, Action<T?, string> answer, Action<HttpRequestCore, string, Action<HttpReply>> request)
         where T : class
     {
@@ -33,12 +31,12 @@ internal static class CheatServer
         {
             var record = FieldJson.Read<T>(reply.Text);
             if (record is null)
-                LogError($"Error: {reply.Error ?? "The reply is empty"}");
+                QaLog.Error($"Error: {reply.Error ?? "The reply is empty"}");
             return record;
         }
         catch (JsonException unreadable)
         {
-            LogError($"{unreadable.Message} {reply.Text}");
+            QaLog.Error($"{unreadable.Message} {reply.Text}");
             return null;
         }
     }

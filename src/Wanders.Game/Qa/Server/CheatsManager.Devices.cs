@@ -69,7 +69,7 @@ public sealed partial class CheatsManager
 
     private static void Tell(string toast, string logLine)
     {
-        NativeToast.Show(toast);
-        Log.Info(QaSettings.Redact(logLine));
+        QaToast.Show(toast);
+        QaLog.Info(logLine);
     }
 }

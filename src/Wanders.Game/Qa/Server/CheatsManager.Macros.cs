@@ -29,7 +29,7 @@ public sealed partial class CheatsManager
             }
             else
             {
-                CheatServer.LogError($"Error uploading macro: {reply?.message}");
+                QaLog.Error($"Error uploading macro: {reply?.message}");
                 onError?.Invoke();
             }
         });
@@ -49,11 +49,11 @@ public sealed partial class CheatsManager
             {
                 onSuccess?.Invoke(macro);
                 // A recording holds whatever was typed, codes included.
-                Log.Info(QaSettings.Redact($"Definitions: {macro} for {ThisDevice.AppVersion} version"));
+                QaLog.Info($"Definitions: {macro} for {ThisDevice.AppVersion} version");
             }
             else
             {
-                CheatServer.LogError($"Error downloading macro: {reply?.message}");
+                QaLog.Error($"Error downloading macro: {reply?.message}");
                 onError?.Invoke();
             }
         });

@@ -42,7 +42,7 @@ public sealed partial class CheatsManager
     /// <summary>Does nothing for a text that is no number.</summary>
     public static void DownloadSnapshot(string? serverId)
     {
-        Log.Info(QaSettings.Redact(serverId ?? ""));
+        QaLog.Info(serverId ?? "");
         if (!int.TryParse(serverId, TextConventions.Culture, out int id))
             return;
         Log.Info($"{id}");
@@ -77,7 +77,7 @@ public sealed partial class CheatsManager
             OnDownloadSetFail?.Invoke();
             return;
         }
-        NativeDialog.Show("Snapshot download", $"Snapshot {sent.idSnapshot} downloaded successfully",
+        QaDialog.Show("Snapshot download", $"Snapshot {sent.idSnapshot} downloaded successfully",
             ("Ok", Ok), ("Apply snapshot", () => ApplySnap(sent.json)));
         OnDownloadSetSuccess?.Invoke();
     }

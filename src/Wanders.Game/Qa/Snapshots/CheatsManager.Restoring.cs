@@ -34,12 +34,12 @@ public sealed partial class CheatsManager
             return;
         if (!database.CheckSnapshotFile(snapshot) || snapshot.GetJSON() is var content && !IsBackup(content))
         {
-            NativeToast.Complain($"{snapshot.name} is missing or damaged, so nothing was restored");
+            QaToast.Complain($"{snapshot.name} is missing or damaged, so nothing was restored");
             return;
         }
         if (!Prefs.HasKey(PresentKey) && !KeepPresent(spared: snapshot))
         {
-            NativeToast.Complain("The present state could not be kept, so nothing was restored");
+            QaToast.Complain("The present state could not be kept, so nothing was restored");
             return;
         }
 

@@ -106,7 +106,7 @@ public sealed partial class CheatsManager
     private static SnapShotDB? DatabaseOrComplaint()
     {
         if (SHDB is null)
-            NativeToast.Complain("Para usar los snapshots, canjea primero el código de registro de tester y el de desbloqueo de QA");
+            QaToast.Complain("Para usar los snapshots, canjea primero el código de registro de tester y el de desbloqueo de QA");
         return SHDB;
     }
 
