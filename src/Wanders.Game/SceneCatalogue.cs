@@ -22,8 +22,7 @@ public static class SceneCatalogue
     {
         LoadingScreen.SceneName => LoadingLayout.Build,
         GameManager.SceneName => ShellLayout.Build,
-        // PENDING(firstday): the opening scene
-        LoadingScreen.OpeningScene => () => new Node(),
+        LoadingScreen.OpeningScene => OnboardingLayout.Build,
         _ when DeveloperScenes.TryGetValue(name, out var build) => build,
         _ when PlaceLayout.Find(name) is { } place => () => PlaceLayout.Build(place),
         _ => null,

@@ -46,6 +46,9 @@ public static class Easing
         return float.Lerp(values[index], values[index + 1], Ease.InOutSine.At(along - index));
     }
 
+    /// <summary>The progress of a movement that takes up only a stretch of a longer one.</summary>
+    public static float Between(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
+
     private static float Bounce(float t)
     {
         var (centre, floor) = (t * 2.75f) switch

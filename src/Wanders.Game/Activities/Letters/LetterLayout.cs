@@ -1,3 +1,5 @@
+using static Wanders.Engine.Easing;
+
 namespace Wanders.Game.Activities;
 
 /// <summary>The envelope and what comes out of it, and the countdown to the next one.</summary>
@@ -88,8 +90,6 @@ internal static class LetterLayout
         letter._letter.Scale = new(float.Lerp(FoldedScale, 1, turned));
         letter._Image.Scale = new(Ease.OutBack.At(Between(t, 0.76f, 0.95f)));
     }
-
-    private static float Between(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
 
     private static CarrotLetterTimer Timer(GameManager.UI ui)
     {

@@ -25,6 +25,7 @@ internal static class ShellLayout
                 KioskLayout.Build(shell),
 
                 TutorialLayout.Build(shell),
+                FishingLayout.Popup(shell),
 
                 AchievementLayout.Build(shell),
                 JournalLayout.Build(shell),

@@ -116,7 +116,11 @@ public sealed class LoadingScreen : SoleComponent<LoadingScreen>
         yield return Wait.Over(0.5f, t => fadeObject.Alpha = t);
 
         var shell = GameManager.Current;
-        // PENDING(firstday): with an OnboardingController, SendTutorialStarted and hide both bars
+        if (OnboardingController.instance is { } opening)
+        {
+            opening.SendTutorialStarted();
+            shell.ui.carrotAnim.Visible = shell.ui.UIBottomAnim.Visible = false;
+        }
 
         shell.FadeAway();
         shell.UIClose(Node);

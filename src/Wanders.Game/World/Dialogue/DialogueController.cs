@@ -84,9 +84,9 @@ public sealed partial class DialogueController : Component
         var speaker = character.Character;
         npcNameTMP.Says = speaker._name;
         characterBgColor.Colour = characterPortrait.Tint = speaker.portraitColor;
-        heartIcon.Visible = speaker.friendable;
+        bool befriends = heartIcon.Visible = speaker.friendable && character.Befriends;
         selectedFriendSave = null;
-        return speaker.friendable ? MeetFriend(speaker._name.EN) : FriendShip.Stranger;
+        return befriends ? MeetFriend(speaker._name.EN) : FriendShip.Stranger;
     }
 
     private FriendShip MeetFriend(string name)

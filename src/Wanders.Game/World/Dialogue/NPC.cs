@@ -38,6 +38,9 @@ public sealed partial class NPC : Component
         On(nameof(ResetFriendShipTimer), () => ResetFriendShipTimer());
     }
 
+    /// <summary>False for a talk that is only part of a scene, and leaves no mark on the friendship.</summary>
+    public bool Befriends { get; init; } = true;
+
     public CharacterData.Data Character => GameContent.Current.characterData[characterNum];
 
     private static IReadOnlyDictionary<string, SpeakerData> Scripts => GameContent.Current.Lines;

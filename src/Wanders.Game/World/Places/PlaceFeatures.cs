@@ -41,7 +41,8 @@ internal static class PlaceFeatures
     /// <param name="node">The activity's own node: it stands on the activity's point, and is shown while that runs.</param>
     public static void AddToActivity(PlaceSite site, ActivityData activity, Node node)
     {
-        // PENDING(firstday): activity.Fishing
+        if (activity.Fishing is { } spot)
+            FishingLayout.Build(site, activity, spot, node);
 
         if (activity.Diary is { } diary)
             node.Attach(new GetDiary(diary.Page, diary.Time));
