@@ -6,7 +6,7 @@ namespace Wanders.Game.Look;
 /// </summary>
 public sealed class Spotlight : Node
 {
-    private const float Margin = 34, WordsBelow = 270, WordsAbove = 90, EdgeRoom = 380;
+    private const float Margin = 34, WordsAway = 290, EdgeRoom = 380;
 
     private readonly Button hole;
     private readonly Ribbon words;
@@ -35,7 +35,9 @@ public sealed class Spotlight : Node
         float radius = (Math.Max(area.Width, area.Height) / 2) + Margin;
         (hole.Position, hole.Size) = (area.Centre - Screen.Centre, new(2 * radius));
         float reach = Screen.Centre.X - EdgeRoom;
-        words.Position = new(Math.Clamp(hole.X, -reach, reach), hole.Y + (hole.Y > 0 ? -WordsBelow : radius + WordsAbove));
+        words.Position = new(Math.Clamp(hole.X, -reach, reach), hole.Y + (hole.Y > 0 ? -WordsAway : WordsAway));
+        // Near an edge the glove comes from the other side, to stay on the screen.
+        hole.Scale = new(hole.X > reach ? -1 : 1, area.Centre.Y < EdgeRoom ? -1 : 1);
     }
 
     private sealed class Hole : Button

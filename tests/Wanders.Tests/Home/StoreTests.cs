@@ -195,7 +195,7 @@ public class StoreTests
         shell.store.SelectSlot(0);
         Assert.False(player.Sees("Item popup"));
 
-        save.purchaseReady = true;
+        player.ReadToEnd();
         player.Tap("Shelf 1");
         player.FollowPointerUntil(() => SaveManager.GetItem(ItemData.FishingRod));
         Assert.True(save.OnboardingPart06 && player.Sees("Leave"));

@@ -57,6 +57,34 @@ public class FirstDayTests
         Assert.True(SaveManager.GetItem(ItemData.FishingRod));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Clicking_and_dragging_at_random_neither_strands_her_nor_repeats_a_step(int seed)
+    {
+        using var player = new Player(seed: seed).Launch().FirstRun();
+        var whim = new Random(seed);
+
+        for (int moves = 0; !player.Save.TutorialEnd; moves++)
+        {
+            Assert.True(moves < 6000, $"Stranded after step {Steps(player)[^1]}");
+            // The settings would let her change the language, or leave for a web page.
+            var buttons = player.Stage.Root.All<Button>().FindAll(button => button.IsShown && button.Name != "Settings");
+            var point = buttons.Count > 0 && whim.Next(2) == 0
+                ? buttons[whim.Next(buttons.Count)].ScreenBounds.Centre
+                : Screen.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
+            if (whim.Next(10) == 0)
+                player.Drag(point, point with { X = Screen.Width - point.X }, 0.1f);
+            else
+                player.TapAt(point);
+            player.Step(whim.Next(1, 14));
+        }
+
+        // She is free to keep her fish.
+        Assert.Equal("0 1 1.1 2 3 4 5 6 7 8 9 10 11 13", string.Join(' ', Steps(player).Where(step => step != "12")));
+    }
+
     [Fact]
     public void Leaving_before_the_end_starts_over()
     {

@@ -48,7 +48,7 @@ internal static class TutorialLayout
         var glove = new Sprite("ui/pointer") { Rotation = 20, Y = -10 };
         var hint = new Node("Drag hint")
         {
-            Y = 170, Visible = false,
+            Y = 400, Visible = false,
             Children =
             [
                 new Sprite("ui/drag-arrows"),

@@ -35,7 +35,7 @@ internal sealed class TicketDelivery : Node
         envelope = Add(new Node { Children = [back, ticket, pocket, flap] });
         onward = Add(new PillButton("Pack the satchel", carryOn, icon: "ui/bag")
         {
-            Y = -90, Size = new(600, 128), Children = [new Pointing { Position = new(110, -44) }],
+            Y = -90, Size = new(600, 128), Children = [new Pointing { Position = new(240, -30) }],
         });
         rays.Alpha = 0;
         onward.Hide();
