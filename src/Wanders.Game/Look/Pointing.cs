@@ -17,4 +17,7 @@ public class Pointing : Node
             },
         }));
     }
+
+    /// <summary>A yellow glove, for where a white one would be lost in the picture.</summary>
+    public bool Bright { init => Material = value ? new() { Colour = Palette.Butter } : null; }
 }

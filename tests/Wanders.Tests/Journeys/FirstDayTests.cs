@@ -38,7 +38,8 @@ public class FirstDayTests
         Assert.Equal([0, 92, 67], player.Shell.store.storeSave!.inStoreItems[..3]);
 
         day.FollowUntil(() => player.Shell.fishPopUp.IsOpen);
-        Assert.Equal(FishData.Data.Rarity.Legendary, player.Shell.fishData[Assert.Single(player.Save.fishCaught!).itemNum].rarity);
+        var caught = player.Shell.fishData[Assert.Single(player.Save.fishCaught!).itemNum];
+        Assert.Equal(FishData.Data.Rarity.Legendary, caught.rarity);
         day.Click(player.Find("Into the bag"));
         day.Look(after: 0.8f);
         day.FollowUntil(() => Steps(player).Contains("12"));

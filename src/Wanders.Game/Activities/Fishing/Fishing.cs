@@ -102,7 +102,8 @@ public sealed class Fishing(IReadOnlyList<FishingData.Bite> fishes) : Component
 
     /// <summary>An author's aid: counts this spot's fish by rarity.</summary>
     public void FishCheck() => fishList = new(
-        OfRarity(Rarity.Common).Count, OfRarity(Rarity.Uncommon).Count, OfRarity(Rarity.Rare).Count, OfRarity(Rarity.Legendary).Count);
+        OfRarity(Rarity.Common).Count, OfRarity(Rarity.Uncommon).Count,
+        OfRarity(Rarity.Rare).Count, OfRarity(Rarity.Legendary).Count);
 
     protected override void OnFirstFrame()
     {
@@ -124,7 +125,8 @@ public sealed class Fishing(IReadOnlyList<FishingData.Bite> fishes) : Component
             ShowOff();
     }
 
-    private List<FishingData.Bite> OfRarity(Rarity rarity) => [.. fishes.Where(fish => Shell.fishData[fish.fishNum].rarity == rarity)];
+    private List<FishingData.Bite> OfRarity(Rarity rarity) =>
+        [.. fishes.Where(fish => Shell.fishData[fish.fishNum].rarity == rarity)];
 
     private void Struggle()
     {

@@ -21,7 +21,10 @@ internal static class FishingLayout
         fishing.fishCaughtRender = tackle.Catch;
         fishing.fishHookedPopUp = node.Add(Prompt(fishing));
         fishing.mainCharacterAnim = node.Attach(new Animator(
-            new Clip(Fishing.Start, 1.5f) { Pose = tackle.Throw, Events = [(0.5f, fishing.PlayStartFishSFX)], Next = Fishing.Cast },
+            new Clip(Fishing.Start, 1.5f)
+            {
+                Pose = tackle.Throw, Events = [(0.5f, fishing.PlayStartFishSFX)], Next = Fishing.Cast,
+            },
             new Clip(Fishing.Cast, 2) { Pose = tackle.Bob, Loops = true, Ended = fishing.FishHook },
             new Clip(Fishing.Hooked, 0.45f) { Pose = tackle.Tug, Loops = true },
             new Clip(Fishing.Idle, 1.6f) { Pose = tackle.Slacken, Next = Fishing.Cast },

@@ -2,7 +2,7 @@ using static Wanders.Engine.Easing;
 
 namespace Wanders.Game.Activities;
 
-/// <summary>The line from Mirello's rod, the float and what swims round it. Each movement is posed for a progress from 0 to 1.</summary>
+/// <summary>The line, the float and what swims round it. Each movement is posed for a progress from 0 to 1.</summary>
 internal sealed class Tackle : Node
 {
     private const int LineSegments = 14;
@@ -78,13 +78,18 @@ internal sealed class Tackle : Node
 
     protected override void Draw(Painter painter)
     {
+        DrawLine(painter, Palette.Cocoa, 6);
+        DrawLine(painter, Palette.Cream, 2.5f);
+    }
+
+    private void DrawLine(Painter painter, Colour colour, float width)
+    {
         Vector2 from = ToLocal(tip.GlobalPosition), to = water + new Vector2(bobber.X, Math.Max(0, bobber.Y + 56)), last = from;
         for (int i = 1; i <= LineSegments; i++)
         {
             float along = (float)i / LineSegments;
             var next = Vector2.Lerp(from, to, along) + (new Vector2(-0.5f, -1) * slack * 2 * along * (1 - along));
-            painter.Line(last, next, Palette.Cocoa, 6);
-            painter.Line(last, next, Palette.Cream, 2.5f);
+            painter.Line(last, next, colour, width);
             last = next;
         }
     }

@@ -15,7 +15,7 @@ internal static class MapLayout
         var firstStop = maps.SelectMany(map => map.Pins).First(pin => pin.sceneName == MapButton.FirstStop);
         shell.ui.arrowBtn = firstStop.Node.Add(new Button("Map arrow", firstStop.LoadLocation)
         {
-            Size = new(160), Visible = false, Children = [new Pointing { Position = new(40, 60), Rotation = 100 }],
+            Size = new(160), Visible = false, Children = [new Pointing { Position = new(40, 60), Rotation = 100, Bright = true }],
         });
         return new Node("Maps") { Children = [.. maps, Overlay(shell, shell.ui, page)] };
     }

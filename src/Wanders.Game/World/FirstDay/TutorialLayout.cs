@@ -27,6 +27,7 @@ internal static class TutorialLayout
     {
         var tutorial = shell.tutorialScript = new Tutorial();
         var end = new EndTutorial();
+        var store = new ShopBtn((int)Cities.Ola, plantShop: false);
         return new Canvas("Tutorial", Layer.Tutorial)
         {
             Visible = false,
@@ -34,9 +35,9 @@ internal static class TutorialLayout
             Children =
             [
                 tutorial.interlude = new Backdrop(Colour.Clear) { Visible = false },
-                tutorial.zoomOntoLetter = new("Letter lesson", "Open the letter", shell.OpenLetter) { Target = shell.ui.letterBtn },
+                tutorial.zoomOntoLetter = new("Post lesson", "Open the letter", shell.OpenLetter) { Target = shell.ui.letterBtn },
                 tutorial.zoomOntoMap = new("Map lesson", "Open the map", shell.EnterMap) { Target = shell.ui.mapIcon },
-                tutorial.zoomToShop = new("Store lesson", "Step inside", new ShopBtn((int)Cities.Ola, plantShop: false).EnterShop),
+                tutorial.zoomToShop = new("Store lesson", "Step inside", store.EnterShop),
                 tutorial.cameraTutorial = DragHint(shell),
                 tutorial.endTutorialPopUp = EndPopup(tutorial, end),
             ],
@@ -71,9 +72,9 @@ internal static class TutorialLayout
             Title = { Width = 640 },
             Children =
             [
-                new Image("ui/rays", 520) { Y = 370, Components = [new ThingMotion(ThingData.Motions.Spin)] },
+                new Image("ui/rays", 440) { Y = 380, Components = [new ThingMotion(ThingData.Motions.Spin)] },
                 new Node { Y = 220, Children = [ThingLayout.Living("characters/mirello/cheer", 1.05f)] },
-                new Caption("From here on, Mirello wanders by herself.", 42) { Y = 120, Size = new(820, 110) },
+                new Caption("From here on, Mirello wanders by herself.", 38) { Y = 120, Size = new(820, 110) },
                 Tip(-20, "ui/book", "Look in now and then to find new pages for her diary."),
                 Tip(-180, "ui/heart", "Click on the people she meets, and make friends."),
                 Tip(-340, "flights/plane", "Save up carrots, and fly on from the airport."),

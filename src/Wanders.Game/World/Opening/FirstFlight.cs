@@ -9,7 +9,8 @@ internal sealed class FirstFlight : Node
 
     private static readonly Vector2 TopLeft = new(-Screen.Width / 2f, Screen.Height / 2f);
 
-    private readonly Sprite land = new("opening/crossing") { Position = TopLeft, Children = Landscape.Lights("opening/crossing-glow") };
+    private readonly Sprite land =
+        new("opening/crossing") { Position = TopLeft, Children = Landscape.Lights("opening/crossing-glow") };
     private readonly Sprite propeller = new("opening/propeller") { X = 392 };
     private readonly Node plane, clouds;
 

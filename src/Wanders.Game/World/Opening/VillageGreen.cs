@@ -9,9 +9,6 @@ internal sealed class VillageGreen : Canvas
 
     private readonly Sprite mirello = ThingLayout.Living("characters/mirello/read");
     private readonly Image carried = new("opening/ticket", 150) { Position = new(-150, 200), Rotation = 24, Visible = false };
-
-    // A white one would be lost against the mushrooms' stalks.
-    private readonly Material yellowGlove = new() { Colour = Palette.Butter };
     private readonly Node ken = Figure("ken", facesLeft: true);
     private readonly List<(Node Figure, Node Arrow, Vector2 Spot)> friends = [];
 
@@ -83,7 +80,7 @@ internal sealed class VillageGreen : Canvas
         figure.Hide();
         figure.Attach(new Collider { Tag = Tags.Talkable, Area = new(new(-160, -10), new(160, 460)) });
         figure.Attach(new NPC(key, $"{key}-farewell") { Befriends = false }.On(action, talked));
-        var arrow = figure.Add(new Pointing { Y = 300, Rotation = 160, Visible = false, Material = yellowGlove });
+        var arrow = figure.Add(new Pointing { Y = 300, Rotation = 160, Visible = false, Bright = true });
         friends.Add((figure, arrow, spot));
         return arrow;
     }
