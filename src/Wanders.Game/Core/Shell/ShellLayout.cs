@@ -39,7 +39,10 @@ internal static class ShellLayout
 
                 // PENDING(village)
 
-                // PENDING(museum)
+                WingPopUpLayout.Donation(shell),
+                WingPopUpLayout.Construction(shell),
+                DonationBoxLayout.Build(shell),
+                ExhibitLayout.Viewer(shell),
 
                 EventNoticeLayout.Build(shell),
 

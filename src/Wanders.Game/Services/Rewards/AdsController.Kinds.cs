@@ -97,7 +97,7 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.ReduceMusuemDuration:
-                // PENDING(museum): the construction popup's SkipTime()
+                shell.musuemTimerPopUp.SkipTime();
                 break;
 
             case TypeOfAds.ReudceRepairDuration:

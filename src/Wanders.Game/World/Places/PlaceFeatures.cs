@@ -20,10 +20,10 @@ internal static class PlaceFeatures
         ["eggBoard"] = EggBoardLayout.Build,
         ["egg"] = (site, fixture) => site.Stand(new HiddenEgg((EggFixture)fixture), fixture),
 
-        // PENDING(museum): museumKeeper
-        // PENDING(museum): donationBoard
-        // PENDING(museum): museumWing
-        // PENDING(museum): museumCase
+        ["museumKeeper"] = LobbyLayout.Keeper,
+        ["donationBoard"] = LobbyLayout.Board,
+        ["museumWing"] = (site, fixture) => LobbyLayout.Wing(site, (DoorFixture)fixture),
+        ["museumCase"] = (site, fixture) => ExhibitLayout.Case(site, (MuseumCaseFixture)fixture),
 
         // PENDING(village): brokenHouse
         // PENDING(village): chance (add each to site.Controller.chanceObjects)

@@ -51,7 +51,8 @@ public sealed partial class SceneController
                 break;
 
             case Tags.Container when !IsDecorating && AcceptTap():
-                // PENDING(museum): MuseumPopUpController.Init with the collider's ContainerController
+                if (hit.Node.Get<ContainerController>() is { } exhibits)
+                    Shell.museumPopUpController.Init(exhibits);
                 break;
 
             case Tags.Furniture when AcceptTap():
