@@ -26,9 +26,10 @@ internal static class DonationBoxLayout
             [
                 new Node { Position = new(-320, 390), Children = [ThingLayout.Living("characters/olwen", 0.75f)] },
                 new Patch { Position = new(120, 505), Size = new(600, 220), Children = [words] },
+                new Patch { Y = 65, Size = new(860, 600) },
                 emptyBag,
                 new ScrollList(box.inventoryContent) { Y = 65, Size = new(860, 580) },
-                new Image("ui/down", 64) { Y = -258 },
+                new Image("ui/down", 56) { Y = -268 },
                 new Patch
                 {
                     Y = -400, Size = new(860, 200),

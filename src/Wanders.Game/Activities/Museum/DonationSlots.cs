@@ -12,7 +12,7 @@ public sealed class DonationInventoryIcon : Slot
         (this.box, this.itemNum, this.itemType) = (box, itemNum, itemType);
         var species = Article.Of(itemType.Kind(), itemNum);
         (Name, Icon.Picture, Click, Badge.Visible) = (species.Name.EN, species.Icon, SelectItem, true);
-        DisabledColour = Palette.Cream;
+        DisabledColour = Palette.Paper;
         itemQtyTMP.Count(held);
     }
 
