@@ -40,7 +40,8 @@ public sealed class Spotlight : Node
         hole.Scale = new(hole.X > reach ? -1 : 1, area.Centre.Y < EdgeRoom ? -1 : 1);
     }
 
-    private sealed class Hole : Button
+    /// <summary>A round button, with dusk all around it.</summary>
+    public sealed class Hole : Button
     {
         public Hole(Action click) : base("Spotlit", click) => Add(new Pointing { Position = new(16, -16) });
 

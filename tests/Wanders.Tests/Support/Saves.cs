@@ -13,7 +13,8 @@ public static class Saves
         save.OnboardingPart01 = save.OnboardingPart02 = save.OnboardingPart03 = true;
         save.OnboardingPart04 = save.OnboardingPart05 = save.OnboardingPart06 = true;
         save.purchaseReady = save.fishingTutorial = save.fishSoldTutorial = save.TutorialEnd = true;
-        save.bugTutorial = save.gachaTutorialStarted = save.gachaTutorialCompleted = save.mvTutorial.isDone = true;
+        save.bugTutorial = save.gachaTutorialStarted = save.gachaTutorialCompleted = true;
+        save.mvTutorial = new() { collectedFarm = true, goToYori = true, bought = true, placedFurniture = true, isDone = true };
         save.carrotLetterCollected = true;
         // Or a new page would pop up in nearly every place.
         save.diaryCollected = [.. GameContent.Current.diaryData.Select(page => new SaveManager.DiarySave(page.Id))];

@@ -34,7 +34,8 @@ public sealed class CarrotFarm : SoleComponent<CarrotFarm>
     {
         AudioManager.PlaySFX("uibob");
         ShowBars(true);
-        // PENDING(home): while mvTutorial.isDone is false, tutorialScript.tutorialComponentWorld.RunMVTutorial3()
+        if (!SaveManager.data.mvTutorial.isDone)
+            GameManager.Current.tutorialScript.tutorialComponentWorld?.RunMVTutorial3();
         carrotFarmPopUp.SetInActivePopUp();
     }
 
@@ -69,9 +70,5 @@ public sealed class CarrotFarm : SoleComponent<CarrotFarm>
             ShowBars(true);
     }
 
-    private static void ShowBars(bool shown)
-    {
-        if (GameManager.instance?.ui is { } ui)
-            ui.UITopGroup.Visible = ui.UIBottomGroup.Visible = shown;
-    }
+    private static void ShowBars(bool shown) => GameManager.instance?.SetBarsVisible(shown);
 }

@@ -18,6 +18,15 @@ public sealed class FurnitureData(Field heavy, Field light)
 
     public IEnumerable<Data> All => heavyFurnitureData.Concat(lightFurnitureData);
 
+    /// <summary>Across and up.</summary>
+    public static Vector2 CellsOf(GridType gridType) => gridType switch
+    {
+        GridType.OneByOne => new(1, 1),
+        GridType.OneByTwo => new(1, 2),
+        GridType.TwoByOne => new(2, 1),
+        _ => new(2, 2),
+    };
+
     /// <summary>Null for wallpaper, and for an id that no piece has.</summary>
     public Data? Find(FurnitureType furnitureType, int id) =>
         All.FirstOrDefault(piece => piece.Type == furnitureType && piece.Id == id);
@@ -48,13 +57,5 @@ public sealed class FurnitureData(Field heavy, Field light)
 
         public Picture itemSprite => States[0];
         public Picture itemIcon => itemSprite;
-
-        public (int Across, int Up) Footprint => gridType switch
-        {
-            GridType.OneByOne => (1, 1),
-            GridType.OneByTwo => (1, 2),
-            GridType.TwoByOne => (2, 1),
-            _ => (2, 2),
-        };
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class GameManager
 
     public void HideMainHUD() => SlideBars(TopBarAway, BottomBarAway, away: true);
 
+    /// <summary>Takes the bars away altogether, so that no touch brings them back.</summary>
+    public void SetBarsVisible(bool visible) => ui.UITopGroup.Visible = ui.UIBottomGroup.Visible = visible;
+
     public void UISetTrueDoNotHide() => DoNotHide = true;
 
     public void UISetFalseDoNotHide() => DoNotHide = false;

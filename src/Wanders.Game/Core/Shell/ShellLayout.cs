@@ -26,6 +26,7 @@ internal static class ShellLayout
 
                 TutorialLayout.Build(shell),
                 FishingLayout.Popup(shell),
+                HomecomingLayout.Mask(shell),
 
                 AchievementLayout.Build(shell),
                 JournalLayout.Build(shell),

@@ -57,7 +57,7 @@ public sealed class ItemDescriptionPopUp : Component
     public void CloseItemDescriptionPopUp()
     {
         GameManager.Current.UIClose(Popup);
-        // PENDING(home): clear FurnitureInventory.instance?.DecoUIOpen
+        FurnitureInventory.instance?.DecoUIOpen = false;
         Closed?.Invoke();
     }
 }

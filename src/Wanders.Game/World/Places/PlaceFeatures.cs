@@ -30,8 +30,6 @@ internal static class PlaceFeatures
 
         ["carrotFarm"] = (site, fixture) => site.Stand(CarrotFarmLayout.Build(), fixture),
 
-        // PENDING(home): room
-        // PENDING(home): furnitureOffer
         // PENDING(home): voucherMachine
     };
 
@@ -54,6 +52,11 @@ internal static class PlaceFeatures
         TutorialLayout.AddHooks(site);
         BugLayout.AddLesson(site);
 
-        // PENDING(home): TutorialComponent, through site.AttachBeforeController
+        if (HouseLayout.Build(site) is { } house)
+            HomecomingLayout.TreeHouse(site, house);
+        else if (FurnitureShopLayout.Build(site) is { } shop)
+            HomecomingLayout.Workshop(site, shop);
+        else if (site.Place.Scene == SceneController.VillageCentre)
+            HomecomingLayout.Green(site);
     }
 }

@@ -94,19 +94,23 @@ public sealed partial class SceneController
     public void CheckMVTutorial()
     {
         if (DailyReward.IsDue)
+        {
+            // If midnight passed in a running game, nobody has opened it yet.
+            if (!Shell.dailyReward.Node.IsShown)
+                Shell.DailyRewardCheck();
             return;
+        }
         var lesson = Save.mvTutorial;
-        // PENDING(home): in place of the nulls, Tutorial.MVTutorial1, 4, 6 and 7
         if (lesson.isDone)
             ActivityCheck();
         else if (!lesson.collectedFarm)
-            ResumeAt(TreeHouse, null);
+            ResumeAt(TreeHouse, Shell.tutorialScript.MVTutorial1);
         else if (!lesson.goToYori)
-            ResumeAt(VillageCentre, null);
+            ResumeAt(VillageCentre, Shell.tutorialScript.MVTutorial4);
         else if (!lesson.bought)
-            ResumeAt(YorisShop, null);
+            ResumeAt(YorisShop, Shell.tutorialScript.MVTutorial6);
         else if (!lesson.placedFurniture)
-            ResumeAt(TreeHouse, null);
+            ResumeAt(TreeHouse, Shell.tutorialScript.MVTutorial7);
     }
 
     private static void UseUp(IEnumerable<Requirement> requirements)
@@ -119,10 +123,10 @@ public sealed partial class SceneController
         }
     }
 
-    private void ResumeAt(string sceneName, Action? step)
+    private void ResumeAt(string sceneName, Action step)
     {
         if (SceneName == sceneName)
-            step?.Invoke();
+            step();
         else
             Travel(sceneName);
     }

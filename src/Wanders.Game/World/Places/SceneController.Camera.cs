@@ -45,7 +45,7 @@ public sealed partial class SceneController
     public void MoveCamera()
     {
         var touches = Input.Current.Touches;
-        if (!canPanCamera)
+        if (!canPanCamera || FurnitureInventory.instance is { IsBeingPressed: true })
         {
             // Or the last drag would stay in the way of every tap.
             if (Input.Current.Pressed)
@@ -56,7 +56,7 @@ public sealed partial class SceneController
         if (touchedLastFrame)
             return;
         lead.Follow(touches);
-        // PENDING(home): DecorateInputSystem.hasDragged is true from lead.IsPulling, and false again at the release
+        DecorateInputSystem.instance?.hasDragged |= lead.IsPulling && Input.Current.Held;
         if (dragging)
             Camera.Main.X -= panSpeed * lead.touchDeltaPosition.X * Save.panSpeed;
     }

@@ -23,8 +23,7 @@ public sealed partial class SceneController
     public bool IsAtLeisure =>
         !Shell.UIOpened && !Shell.menuTabOpened && !dragging && !UiEvents.Current.Pointer.IsDragging && !IsTalking;
 
-    // PENDING(home): in Mushroom Village, FurnitureInventory.instance?.DecoUIOpen
-    public static bool IsDecorating => false;
+    public static bool IsDecorating => FurnitureInventory.instance is { isDecorating: true };
 
     private static bool IsTalking => Shell.dialogueController.dialogueStarted;
 
@@ -55,8 +54,8 @@ public sealed partial class SceneController
                     Shell.museumPopUpController.Init(exhibits);
                 break;
 
-            case Tags.Furniture when AcceptTap():
-                // PENDING(home): OpenFurnitureShopPopUp of the collider's FurnitureShopButton, if it isPurchaseable
+            case Tags.Furniture when hit.Node.Get<FurnitureShopButton>() is { isPurchaseable: true } offer && AcceptTap():
+                offer.OpenFurnitureShopPopUp();
                 break;
         }
     }

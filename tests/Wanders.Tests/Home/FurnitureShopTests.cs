@@ -1,0 +1,51 @@
+namespace Wanders.Tests;
+
+public class FurnitureShopTests
+{
+    [Fact]
+    public void Each_of_the_three_offers_can_be_bought_once()
+    {
+        using var player = Player.In(SceneController.YorisShop, save => save.carrots = 10_000);
+        var offers = player.Stage.Root.All<FurnitureShopButton>();
+        Assert.Equal(3, offers.Count);
+        player.PanTo(offers[1].Node);
+        player.TakePicture("yori-offers");
+
+        foreach (var offer in offers)
+        {
+            player.TapInWorld(offer.Node);
+            player.Wait(0.4f);
+            player.TakePicture("yori-card");
+            player.Tap("Buy");
+            player.TapAt(player.Stage.Input.Pointer);
+        }
+
+        player.Wait(2.5f);
+        Assert.False(player.Sees("Offer"));
+        Assert.Equal(10_000 - offers.Sum(offer => offer.Article.Price), player.Stored.carrots);
+        Assert.All(offers, offer =>
+            Assert.Equal(1, SaveManager.Quantity(SaveManager.StacksOf(offer.Article.Kind), offer.itemNum)));
+    }
+
+    [Fact]
+    public void In_time_every_piece_and_wallpaper_comes_up_on_the_stand_for_its_width()
+    {
+        using var player = Player.In(SceneController.YorisShop);
+        var shop = player.Find<FurnitureShop>();
+        HashSet<(ArticleKind, int)> offered = [];
+        for (int visit = 0; visit < 300; visit++)
+        {
+            shop.SpawnBasicFurniture();
+            shop.SpawnLongFurniture();
+            shop.SpawnWallpaperFurniture();
+            player.Step();
+            foreach (var offer in player.Stage.Root.All<FurnitureShopButton>())
+            {
+                offered.Add((offer.Article.Kind, offer.itemNum));
+                Assert.Equal(offer.Node.IsWithin(shop.longFurnitureSpawn), FurnitureData.CellsOf(offer.piece.gridType).X == 2);
+            }
+        }
+
+        Assert.Equal(GameContent.Current.furnitureData.All.Count() + GameContent.Current.wallpaperData.Count, offered.Count);
+    }
+}
