@@ -66,7 +66,7 @@ public class CatchCard : Sheet
         rays.Visible = sparkles.Visible = splendid;
     }
 
-    private static Image Sparkle(float x, float y, float size) => new("ui/sparkle", size)
+    internal static Image Sparkle(float x, float y, float size) => new("ui/sparkle", size)
     {
         Position = new(x, y), Silhouette = true, Colour = Palette.Carrot,
         Components = [new ThingMotion(ThingData.Motions.Twinkle, new(x, y))],

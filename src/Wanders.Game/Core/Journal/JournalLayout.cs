@@ -14,7 +14,7 @@ internal static class JournalLayout
             new("Places", "ui/map", Palette.Sky, JournalMapLayout.Build()),
             new("Diary", "ui/book", Palette.Butter, DiaryLayout.BuildAlbum()),
             new("Letters", "ui/letter", Palette.Leaf, LetterAlbumLayout.Build()),
-            // PENDING(shops): new("Figures", "ui/gacha-ticket", Palette.Plum, a JournalPage with the blind-box album); keep it last
+            new("Figures", "ui/gacha-ticket", Palette.Plum, BlindBoxAlbumLayout.Build()),
         ];
         var bookmarks = chapters.Select(Bookmark).ToList();
         var hint = shell.ui.diarySwipingTutorialObj = new Pointing

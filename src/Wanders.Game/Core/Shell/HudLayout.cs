@@ -64,6 +64,11 @@ internal static class HudLayout
                     {
                         Anchor = Anchor.Right, X = -50, Colour = Palette.Leaf, Shadow = 0, Icon = { Silhouette = true },
                     },
+                    ui.gachaTicketNotify = new IconButton("Free tickets", "ui/gacha-ticket", shell.OpenCashShop, 70)
+                    {
+                        Anchor = Anchor.Right, X = -50, Colour = Palette.Butter, Shadow = 0, Visible = false,
+                        Components = [new NotifyEffect()],
+                    },
                 ],
             },
         ],

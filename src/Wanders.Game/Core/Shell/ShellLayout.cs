@@ -47,7 +47,8 @@ internal static class ShellLayout
 
                 EventNoticeLayout.Build(shell),
 
-                // PENDING(shops)
+                BlindBoxLayout.Build(shell),
+                CashShopLayout.Build(shell),
 
                 SettingsLayout.Build(shell.settings, audio),
 

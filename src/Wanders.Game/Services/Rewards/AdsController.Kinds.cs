@@ -77,11 +77,11 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.GachaTicketAds:
-                // PENDING(shops): the cash shop's GachaTicketAds()
+                shell.cashShop.GachaTicketAds();
                 break;
 
             case TypeOfAds.CarrotAds:
-                // PENDING(shops): the cash shop's CarrotAds()
+                shell.cashShop.CarrotAds();
                 break;
 
             case TypeOfAds.DoubleDailyTaskReward:

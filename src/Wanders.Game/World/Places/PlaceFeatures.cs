@@ -11,8 +11,8 @@ internal static class PlaceFeatures
         ["seedShop"] = ShopDoorLayout.SeedShop,
         ["secretShop"] = ShopDoorLayout.Secret,
 
-        // PENDING(shops): blindBox
-        // PENDING(shops): adTicketMachine
+        ["blindBox"] = BlindBoxLayout.Stand,
+        ["adTicketMachine"] = AdTicketMachineLayout.Stand,
 
         ["airport"] = AirportLayout.Build,
 
