@@ -30,7 +30,7 @@ public class MiniGameTests
         player.Tap("Play");
         player.Wait(3);
         Assert.Equal(99, player.Save.carrots);
-        // PENDING(shops): assert that the carrot tab has opened
+        Assert.True(player.Shell.cashShop.cashShopUI.carrotTab.IsShown);
     }
 
     [Fact]

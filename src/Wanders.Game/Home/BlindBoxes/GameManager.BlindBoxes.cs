@@ -31,6 +31,4 @@ public sealed partial class GameManager
         UIClose(blindBoxShop.Node);
         blindBoxShop.Node.Hide();
     }
-
-    public void SetGachaTutorialStarted() => SaveManager.data.gachaTutorialStarted = true;
 }

@@ -1,0 +1,141 @@
+using Rarity = Wanders.Game.Content.BlindBoxData.Data.Character.Rarity;
+
+namespace Wanders.Tests;
+
+public class BlindBoxTests
+{
+    private static BlindBoxData.Data Ola => GameContent.Current.blindBoxData.First(set => set.city == Cities.Ola);
+
+    [Fact]
+    public void The_lesson_leads_from_the_first_daily_ticket_to_the_album_and_later_exits_are_silent()
+    {
+        using var player = Player.In("Ola_Streets", save =>
+            (save.gachaTutorialStarted, save.gachaTutorialCompleted, save.dailyRewardOA, save.dailyRewardNum) = (false, false, 0, 0));
+        player.Tap("Day 1");
+        player.WaitUntil(() => player.Save.gachaTix == 1);
+        player.PanTo(player.Find("Blind-box machine"));
+        player.TakePicture("street");
+        Enter(player);
+        player.Read();
+        player.Back();
+        Assert.False(player.Sees("Leave"));
+        player.TakePicture("machine");
+        player.FollowPointerUntil(() => player.Shell.blindBoxShop.paid);
+        player.Wait(0.5f);
+        player.TakePicture("paid");
+        int figure = player.Save.blindBoxSaves![0].boxNum[4];
+        player.Tap("Box 4");
+        player.Tap("Into the album");
+        player.Tap("Leave");
+        player.Read();
+
+        player.Wait(1);
+        player.TapAt(Player.Sky);
+        player.Tap("Journal");
+        player.FollowPointerUntil(() => player.Save.gachaTutorialCompleted);
+        player.Wait(1);
+        player.TakePicture("album");
+        Assert.Equal(["0", "1", "2", "3", "4", "5"],
+            player.Events.Where(logged => logged.Name == "gachaTutorial").Select(logged => logged.Values["step"]));
+        var album = player.Find<BlindBoxCollection>();
+        Assert.Equal([figure], Enumerable.Range(0, 12).Where(slot => album.gachapons[slot].Colour == Colour.White));
+        player.Tap($"Figure {(figure + 1) % 12}");
+        Assert.False(player.Sees("Album figure") || player.Sees("Previous set"));
+        player.Tap($"Figure {figure}");
+        Assert.True(player.Reads(Ola.characters[figure]._name.EN));
+        player.Back();
+        for (int set = 1; set < GameContent.Current.blindBoxData.Count; set++)
+            player.Tap("Next set");
+        Assert.False(player.Sees("Next set") || album.gachapons.Exists(slot => slot.Colour == Colour.White));
+        player.Back();
+
+        Enter(player);
+        player.Tap("Leave");
+        player.Wait(2);
+        Assert.False(player.Dialogue.dialogueStarted || player.Shell.UIOpened);
+    }
+
+    [Fact]
+    public void A_ticket_opens_one_box_whatever_else_is_pressed_and_a_figure_is_new_only_once()
+    {
+        using var player = Player.In("Ola_Streets", save => save.gachaTix = 4);
+        int legendary = Ola.characters.First(figure => figure.rarity == Rarity.Legendary).Id;
+        int common = Ola.characters.First(figure => figure.rarity == Rarity.Common).Id;
+        player.Save.blindBoxSaves = [new([legendary, common, common, -1, -1, -1]) { blindBoxResetOA = Clock.NowOA }];
+        Enter(player);
+        player.TapAt(player.Find("Box 0").ScreenPosition);
+
+        foreach (var (box, isNew) in new[] { (0, true), (1, true), (2, false) })
+        {
+            player.Tap("Pay");
+            player.Back();
+            player.Tap("Pay");
+            player.Tap($"Box {box}");
+            player.TapAt(player.Find($"Box {Math.Min(box + 1, 2)}").ScreenPosition);
+            player.Back();
+            player.Wait(0.3f);
+            player.TakePicture($"fall-{box}");
+            player.Wait(1.6f);
+            player.TakePicture($"rattle-{box}");
+            player.WaitUntil(() => player.Sees("Revealed figure"));
+            player.Back();
+            player.TakePicture($"reveal-{box}");
+            Assert.Equal((isNew, box == 0, 3 - box), (player.Sees("New"), player.Reads("Legendary"), player.Stored.gachaTix));
+            player.Tap("Into the album");
+            player.WaitUntil(() => player.Sees("Leave"));
+        }
+        player.Tap("Pay");
+        player.TakePicture("sold-out");
+        Assert.Equal(1, player.Save.gachaTix);
+        Assert.Equal([legendary, common], player.Stored.blindBoxSaves![0].blindBoxCollected);
+        player.Back();
+        Assert.False(player.Shell.UIOpened);
+    }
+
+    [Fact]
+    public void The_row_holds_a_legendary_and_is_refilled_at_the_first_visit_after_a_day()
+    {
+        using var player = Player.In("Ola_Streets");
+        player.ClockRuns = false;
+        Enter(player);
+        var (shop, row, filled) = (player.Shell.blindBoxShop, player.Save.blindBoxSaves![0], Clock.Now);
+        Assert.Contains(row.boxNum, figure => Ola.characters[figure].rarity == Rarity.Legendary);
+        row.boxNum[2] = -1;
+        foreach (var (seconds, reads) in new[] { (86_399, "23h 59m"), (11_100, "3h 5m"), (3600, "1h 0m"), (3599, "59m 59s"), (-90, "0m 0s") })
+        {
+            player.SetClock(filled.AddDays(1).AddSeconds(-seconds - 0.5));
+            player.Step();
+            Assert.Equal(reads, shop.timerTMP.Text);
+        }
+        foreach (var (minutes, refilled) in new[] { (-1, false), (0, true) })
+        {
+            player.Tap("Leave");
+            player.SetClock(filled.AddDays(1).AddMinutes(minutes).AddMilliseconds(1));
+            Enter(player);
+            Assert.Equal(refilled, player.Sees("Box 2"));
+        }
+    }
+
+    [Fact]
+    public void Without_a_ticket_the_ticket_tab_opens_and_even_the_lesson_can_be_left()
+    {
+        using var player = Player.In("Aris_Square", save => save.gachaTutorialStarted = false);
+        Enter(player);
+        player.Read();
+        Assert.True(player.Sees("Leave"));
+        player.Tap("Pay");
+        player.Tap("Take a ticket");
+        player.TakeReward();
+        player.Tap("Close shop");
+        player.Tap("Pay");
+        player.Tap("Box 0");
+        Assert.Equal((Cities.Aris, -1), (player.Stored.blindBoxSaves!.Single().city, player.Stored.blindBoxSaves![0].boxNum[0]));
+    }
+
+    private static void Enter(Player player)
+    {
+        player.WaitUntil(() => !player.Shell.IsFading);
+        player.TapInWorld("Blind-box machine");
+        player.Wait(2);
+    }
+}
