@@ -1,3 +1,6 @@
+using Quillmoss.QuillFramework;
+using QuillmossCrossPromo;
+
 namespace Wanders.Game;
 
 /// <summary>Every scene that there is. A name that comes from a save or a server can reach nothing else.</summary>
@@ -12,6 +15,8 @@ public static class SceneCatalogue
         ["TestCheats"] = DemonstrationLayout.Cheats,
 
         [AgeGateNumpad.SceneName] = FirstRunLayout.KeypadScene,
+        [CrossPromoExample.SceneName] = CrossPromoExample.Build,
+        [SplashScreenController.SceneName] = SplashLayout.Build,
 
         // PENDING(translation): the translation tool
 

@@ -14,6 +14,9 @@ public static class Rng
 
     public static float Range(float low, float high) => low + ((high - low) * Source.NextSingle());
 
+    /// <summary>An integer from 0 up to but excluding a limit that may be too large for <see cref="Range(int, int)"/>.</summary>
+    public static long Below(long limit) => Source.NextInt64(limit);
+
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
     public static Vector2 InUnitDisc()

@@ -32,6 +32,9 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     public string? State => clip?.Name;
 
+    /// <summary>False once the clip rests on its last pose.</summary>
+    public bool IsPlaying => clip is not null && elapsed < float.PositiveInfinity;
+
     public void Add(Clip state) => clips.Add(state);
 
     /// <summary>Ignored while hidden, and when that state is already the current one.</summary>
@@ -55,7 +58,7 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     internal void Advance()
     {
-        if (IsRunning && clip is not null && elapsed < float.PositiveInfinity)
+        if (IsRunning && IsPlaying)
             Safely.Run(this, static animator => animator.Advance(animator.clip!));
     }
 

@@ -8,4 +8,6 @@ public static class Links
     /// </summary>
     public static Uri? Openable(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" ? link : null;
+
+    public static bool IsWeb(string? url) => Openable(url ?? "") is { Scheme: "http" or "https" };
 }

@@ -57,6 +57,14 @@ public sealed class DataFolder(string root, IFiles? files = null)
         return [.. found.OrderBy(file => file.Name, StringComparer.Ordinal)];
     }
 
+    /// <summary>Their bare names; none if the folder is missing.</summary>
+    public string[] FoldersIn(string name)
+    {
+        DirectoryInfo[] found = [];
+        Attempt("list", name, path => found = Directory.Exists(path) ? new DirectoryInfo(path).GetDirectories() : []);
+        return Array.ConvertAll(found, folder => folder.Name);
+    }
+
     private bool Attempt(string verb, string name, Action<string> operation)
     {
         try

@@ -1,3 +1,4 @@
+using Quillmoss.QuillFramework;
 using static Wanders.Game.Framework.PopupNavigationController;
 
 namespace Wanders.Game.Framework;
@@ -15,6 +16,7 @@ public static class BuiltInResources
         GameVersion => $"{Device.Current.ProductName} {Device.Current.AppVersion}",
         Variables => VariableDefinitions.Current(),
         OlderVariables => VariableDefinitions.Older(),
+        SplashImageData.Path => new SplashImageData { gameSplashSprite = "ui/title" },
         NTimeManager.assetPath => TimeConfiguration.Standard(),
         PopupPath + ExitPopup => PopupLayout.Exit(),
         PopupPath + GdprPopup => PopupLayout.GdprOptOut(),

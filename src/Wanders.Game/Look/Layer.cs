@@ -17,10 +17,12 @@ public static class Layer
     public const int Tutorial = 500;
     public const int Dialogue = 600;
     public const int CashShop = 700;
+    public const int CrossPromo = 750;
     public const int RewardPrompt = 800;
     public const int Toast = 850;
     public const int Fade = 900;
     public const int Loading = 1000;
+    public const int Splash = 1050;
     public const int Notice = 1100;
     public const int Framework = 2000;
     public const int Interlude = 3000;

@@ -28,6 +28,7 @@ internal static class ServicesLayout
                 ConsentService.Build(),
                 ReviewLayout.Rating(),
                 OutOfAppPopup.Build(),
+                QuillmossCrossPromo.CrossPromoLayout.Build(),
             ],
         };
     }

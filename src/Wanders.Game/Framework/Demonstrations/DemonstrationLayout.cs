@@ -3,6 +3,8 @@ namespace Wanders.Game.Framework;
 /// <summary>The framework's developer scenes: each a read-out over a column of buttons, in English only.</summary>
 internal static class DemonstrationLayout
 {
+    private const int MostButtonsAtFullSize = 6;
+
     private static PopupNavigationController Popups => Quill.PopUp!;
 
     public static Node Store()
@@ -64,14 +66,15 @@ internal static class DemonstrationLayout
         curtain.EnterExitOnTime(1);
     }
 
-    private static Caption Readout(string text = "") => new() { Text = text, Fill = Axes.Both, Size = new(-48) };
+    public static Caption Readout(string text = "") => new() { Text = text, Fill = Axes.Both, Size = new(-48) };
 
-    private static Canvas Bench(
+    public static Canvas Bench(
         string title, Picture icon, Caption readout, Component? subject, params (string Says, Action Click)[] buttons)
     {
         LongLivedRoot.Ensure();
         var sheet = new Sheet(null, new(940, 760 + (buttons.Length * 140)))
         {
+            Scale = new(buttons.Length > MostButtonsAtFullSize ? 0.75f : 1),
             Children =
             [
                 new Image(icon, 220) { Anchor = Anchor.Top, Y = -200 },

@@ -12,8 +12,10 @@ public sealed record AppUpdateInfo(UpdateAvailability Availability, AppUpdateErr
 /// <summary>The store on a desktop: the settings name its address and newest version, and updating opens its page.</summary>
 public static class AppStore
 {
-    public static Uri? Page => Settings.Current.Address("storeAddress") is { } store
-        ? new Uri(store, $"/store/apps/details?id={Uri.EscapeDataString(Settings.Current.Text("appId") ?? Device.Current.AppId)}")
+    public static Uri? Page => PageOf(Settings.Current.Text("appId") ?? Device.Current.AppId);
+
+    public static Uri? PageOf(string appId) => Settings.Current.Address("storeAddress") is { } store
+        ? new Uri(store, $"/store/apps/details?id={Uri.EscapeDataString(appId)}")
         : null;
 
     public static bool OpenPage() => Page is { } page && Device.Current.OpenUrl(page.AbsoluteUri);
