@@ -19,13 +19,13 @@ public sealed class FrameworkSplashTests
         player.TakePicture("splash-notice");
         Assert.Equal((0.5f, false, false), (splash.progressBar.Value, GameIsOpen, player.Sees("Age gate")));
         player.Tap("Accept");
-        player.SlideToAge(30);
+        player.SlideToAge(AgeGate.Oldest);
         player.TakePicture("splash-age");
         Assert.Equal((0.65f, false), (splash.progressBar.Value, GameIsOpen));
         player.Tap("That's me");
 
         player.WaitUntil(() => splash.IsDestroyed);
-        Assert.Equal(("EU", 2, 30), (Prefs.GetString("UserType"), Prefs.GetInt("MySessions"), Prefs.GetInt("PlayerAge")));
+        Assert.Equal(("EU", 2, AgeGate.Oldest), (Prefs.GetString("UserType"), Prefs.GetInt("MySessions"), Prefs.GetInt("PlayerAge")));
         Assert.True(GameIsOpen);
         Assert.False(Scenes.Current.IsOpen(SplashScreenController.SceneName));
     }

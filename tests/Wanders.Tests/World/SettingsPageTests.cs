@@ -130,6 +130,26 @@ public class SettingsPageTests
         Assert.DoesNotContain((string[])["Reddit", "Privacy options", "Write to us"], player.Sees);
     }
 
+    [Fact]
+    public void Support_the_policy_the_update_and_the_privacy_options_are_all_a_few_clicks_away()
+    {
+        using var player = Player.Returning(settings: new(
+            ("supportAddressAdults", "help@example.org"), ("privacyPolicyURL", "https://example.org/privacy"),
+            ("storeAddress", "https://store.example"), ("latestVersion", "2.0.0")));
+        Open(player, "About");
+        player.Wait(1);
+        player.TakePicture("settings-about-full");
+        foreach (string button in (string[])["Write to us", "Open", "Privacy policy", "Open", "Update the game"])
+            player.Tap(button);
+        Assert.Equal(
+            ["mailto:help@example.org", "https://example.org/privacy", "https://store.example/store/apps/details"],
+            player.Device.OpenedUrls.Select(url => url.Split('?')[0]));
+
+        player.Tap("Privacy options");
+        player.Tap("No, thank you");
+        Assert.True(CCPA.isGDPR());
+    }
+
     [Theory]
     [InlineData(47, false)]
     [InlineData(49, true)]
