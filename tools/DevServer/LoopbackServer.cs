@@ -19,6 +19,7 @@ public sealed class LoopbackServer : IDisposable
         Settings = fixtures.Settings;
         services =
         [
+            new CrossPromoService(fixtures),
             new PromoService(fixtures),
             new CheatService(fixtures),
             devices,
