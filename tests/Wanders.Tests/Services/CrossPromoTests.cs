@@ -48,7 +48,8 @@ public sealed class CrossPromoTests : IDisposable
             player.TakePicture(view);
             player.Tap("Promoted game");
             player.WaitForReply(() => Requested("/impression/").Count == shown + 1);
-            Assert.Equal(server.Address + Requested("/impression/")[^1].Replace("impression", "click"), player.Device.OpenedUrls[shown]);
+            string page = server.Address + Requested("/impression/")[^1].Replace("impression", "click");
+            Assert.Equal(page, player.Device.OpenedUrls[shown]);
             player.Tap("Close");
             player.WaitUntil(() => !player.Sees(view));
 
@@ -203,7 +204,8 @@ public sealed class CrossPromoTests : IDisposable
 
     private void Serve(params JsonObject[] crossSale)
     {
-        var reply = Reply.Json(new { data = new { cdnUrl = $"{server.Address}/crosspromo/pictures/", application = new { crossSale } } });
+        string cdnUrl = $"{server.Address}/crosspromo/pictures/";
+        var reply = Reply.Json(new { data = new { cdnUrl, application = new { crossSale } } });
         server.Intercept = request => request.Path == "/graphql" ? reply : null;
     }
 

@@ -147,7 +147,7 @@ public class SettingsPageTests
 
         player.Tap("Privacy options");
         player.Tap("No, thank you");
-        Assert.True(CCPA.isGDPR());
+        Assert.False(SetPrivacyPreferences.AllowsTracking);
     }
 
     [Theory]

@@ -86,10 +86,11 @@ internal static class CrossPromoLayout
 
     private static Button Frame(CrossPromoItem item, Vector2 size, Vector2 at = default)
     {
+        item.promoImage = new() { Size = size };
         var frame = new Button("Promoted game", item.GoToGame)
         {
             Position = at, Size = size + new Vector2(2 * FrameWidth),
-            Children = [new Node { Size = size, Masks = true, MaskRadius = 30, Children = [item.promoImage = new() { Size = size }] }],
+            Children = [new Node { Size = size, Masks = true, MaskRadius = 30, Children = [item.promoImage] }],
         };
         frame.Dress(Palette.Cream, 44);
         return frame;
