@@ -25,7 +25,7 @@ public sealed class FrameworkSplashTests
         player.Tap("That's me");
 
         player.WaitUntil(() => splash.IsDestroyed);
-        Assert.Equal(("EU", 2, AgeGate.Oldest), (Prefs.GetString("UserType"), Prefs.GetInt("MySessions"), Prefs.GetInt("PlayerAge")));
+        Assert.Equal(("EU", 2, true), (Prefs.GetString("UserType"), Prefs.GetInt("MySessions"), CCPA.HasAge));
         Assert.True(GameIsOpen);
         Assert.False(Scenes.Current.IsOpen(SplashScreenController.SceneName));
     }

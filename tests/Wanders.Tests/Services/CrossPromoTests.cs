@@ -173,7 +173,8 @@ public sealed class CrossPromoTests : IDisposable
         Start(pictures: 12);
         player.Quit();
         player.Launch(SplashScreenController.SceneName).Wait(12);
-        Assert.Equal((promotes, !promotes), (player.Sees("Promoted full screen"), Scenes.Current.IsOpen(LoadingScreen.SceneName)));
+        Assert.Equal(promotes, player.Sees("Promoted full screen"));
+        Assert.NotEqual(promotes, Scenes.Current.IsOpen(LoadingScreen.SceneName));
         if (promotes)
             player.Tap("Close");
         player.WaitUntil(() => Prefs.GetInt("MySessions") == launch + 1);

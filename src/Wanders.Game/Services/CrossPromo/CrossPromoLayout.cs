@@ -56,7 +56,10 @@ internal static class CrossPromoLayout
             Fill = Axes.Both,
             Children =
             [
-                new Caption(Heading, 72) { Position = heading, Size = new(760, 190), Colour = Palette.Cream, Rim = Palette.Cocoa },
+                new Caption(Heading, 72)
+                {
+                    Position = heading, Size = new(760, 190), Colour = Palette.Cream, Rim = Palette.Cocoa,
+                },
                 Frame(item, new(960, 720), picture),
                 Name(item, 60, picture - new Vector2(0, 385)),
                 Visit(item, visit),
