@@ -25,7 +25,7 @@ public static class BuiltInResources
         PopupPath + nameof(AlertPopup) => PopupLayout.Alert(),
         PopupPath + nameof(NotificationPopup) => PopupLayout.Notification(),
         PopupPath + nameof(CurtainObject) => PopupLayout.Curtain(),
-        PopupPath + QaMenuLayout.PopupName => QaMenuLayout.Build(),
+        PopupPath + CheatsManager.PopupName => QaMenuLayout.Build(),
         _ => null,
     };
 }

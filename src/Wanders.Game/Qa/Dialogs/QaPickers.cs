@@ -27,7 +27,8 @@ public static class QaPickers
     private static void Ask(string title, Dial[] dials, Button shortcut, Action pick)
     {
         shortcut.Dock = Anchor.Bottom;
-        var body = new Node { Size = new(780, 520), Children = [new Row { Dock = Anchor.Top, Spacing = 40, Children = dials }, shortcut] };
+        var row = new Row { Dock = Anchor.Top, Spacing = 40, Children = dials };
+        var body = new Node { Size = new(780, 520), Children = [row, shortcut] };
         QaDialog.Show(title, body, ("Not now", null), ("Set", pick));
     }
 

@@ -7,9 +7,11 @@ public abstract class BrowserSection : CheatsUISection
 
     private const string Return = "< Return";
 
-    private readonly QaField filterText = new("Search", "Search", 840) { Dock = Anchor.TopLeft };
-    private readonly IconButton filterClear = new("Clear search", "ui/close", size: 84) { Dock = Anchor.TopRight, Shadow = 6 };
-    private readonly QaButton returnButton = new(Return, fill: Palette.Sand) { Dock = Anchor.Top, Fill = Axes.X, Width = 0, Y = -104 };
+    private static readonly float Width = QaMenuLayout.SectionSize.X;
+
+    private readonly QaField filterText = new("Search", "Search", Width) { Dock = Anchor.TopLeft };
+    private readonly IconButton filterClear = new("Clear search", "ui/close", size: 84) { Dock = Anchor.TopRight, Shadow = 0 };
+    private readonly QaButton returnButton = new(Return, null, Palette.Sand, Width) { Dock = Anchor.Top, Y = -104 };
 
     public QaList List { get; } = new() { Dock = Anchor.Top, Fill = Axes.Both, Height = -212, Y = -212 };
 

@@ -3,8 +3,6 @@ namespace Wanders.Game.Qa;
 /// <summary>The body of the QA menu, made anew at each opening: one section at a time, a result line, and the pin.</summary>
 public sealed class CheatsController : Component
 {
-    public const string ResultPrefix = "Cheat Result: ";
-
     public Dropdown sectionsDropdown = null!;
     public Caption resultText = null!;
     public Toggle? ShowOnMenu;
@@ -23,7 +21,7 @@ public sealed class CheatsController : Component
     protected override void OnCreate()
     {
         sectionsDropdown.Changed = Switch;
-        ShowOnMenu?.Value = Prefs.HasKey("QA_MENU");
+        ShowOnMenu?.Value = Prefs.HasKey(CheatsManager.PinnedKey);
         ShowOnMenu?.Changed = Pin;
         sections = [.. Node.All<CheatsUISection>()];
         foreach (var section in sections)
@@ -54,7 +52,16 @@ public sealed class CheatsController : Component
 
     private static void Pin(bool pinned)
     {
-        // PENDING(qamenu): pin
+        if (pinned)
+        {
+            Prefs.SetString(CheatsManager.PinnedKey, Device.Current.Id);
+            Quill.CheatsManager?.ShowButtonInMenu();
+        }
+        else
+        {
+            Prefs.DeleteKey(CheatsManager.PinnedKey);
+            Quill.CheatsManager?.HideButtonMenu();
+        }
     }
 
     private void Switch(int index)
@@ -65,5 +72,5 @@ public sealed class CheatsController : Component
         lastOpenedSection.Enable();
     }
 
-    private void WriteResult(string result) => resultText.Text = ResultPrefix + result;
+    private void WriteResult(string result) => resultText.Text = $"Cheat Result: {result}";
 }

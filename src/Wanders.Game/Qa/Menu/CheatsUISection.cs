@@ -13,9 +13,9 @@ public class CheatsUISection : Component
 
     public void NotifyResult(string result) => onResultChanged?.Invoke(result);
 
-    protected override void OnCreate() { } // PENDING(qamenu): subscribe
+    protected override void OnCreate() => CheatsManager.OnResultNotifyCheatSystem += NotifyResult;
 
-    protected override void OnDestroy() { } // PENDING(qamenu): unsubscribe
+    protected override void OnDestroy() => CheatsManager.OnResultNotifyCheatSystem -= NotifyResult;
 }
 
 /// <summary>Holds a place for a cheat's answer in a template; it does nothing.</summary>

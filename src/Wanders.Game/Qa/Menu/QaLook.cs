@@ -6,8 +6,12 @@ public class QaText : Caption
 {
     public QaText(string text = "", float size = 34) : base(size: size) => (Text, Align) = (text, TextAlign.Left);
 
+    public static QaText Small(float width, string text = "") =>
+        new(text, 28) { Width = width, Colour = Palette.Latte, Wraps = false };
+
     /// <summary>Small print across a column, as tall as it needs.</summary>
-    public static QaText Note(string text = "") => new(text, 28) { Fill = Axes.X, Width = 0, Grows = true, Colour = Palette.Latte };
+    public static QaText Note(string text = "") =>
+        new(text, 28) { Fill = Axes.X, Width = 0, Grows = true, Colour = Palette.Latte };
 }
 
 public class QaButton : PillButton
@@ -47,10 +51,10 @@ public class QaCheck : Toggle
     public QaCheck(string name, float width = 260, string? words = null) : base(name)
     {
         Size = new(width, 76);
-        Add(new Panel(Colour.White, 16)
+        Add(new Panel(Colour.White, Round)
         {
             Dock = Engine.Anchor.Left, X = 4, Size = new(56), Shadow = 0, OutlineWidth = 5,
-            Children = [Mark = new Image("ui/check", 60) { Visible = false }],
+            Children = [Mark = new Image("ui/check", 72) { Visible = false }],
         });
         Add(new QaText(words ?? name, 30) { Fill = Axes.Both, Size = new(-76, 0), X = 38, Wraps = false });
     }

@@ -2,8 +2,6 @@ namespace Wanders.Game.Qa;
 
 public static class QaMenuLayout
 {
-    public const string PopupName = "CheatsPopup";
-
     public static readonly Vector2 SectionSize = new(940, 1340);
 
     public static Node Build()
@@ -33,10 +31,12 @@ public static class QaMenuLayout
             new Well
             {
                 Size = new(SectionSize.X, 104), Y = -770,
-                Children = [menu.resultText = new QaText(CheatsController.ResultPrefix) { Fill = Axes.Both, Size = new(-56, -12) }],
+                Children = [menu.resultText = new QaText { Fill = Axes.Both, Size = new(-56, -12) }],
             },
+            MethodsSectionLayout.Build(new() { name = "Methods" }),
             VariablesSectionLayout.Build(new() { name = "Variables" }),
             TimeSectionLayout.Build(new() { name = "Time" }),
+            SnapshotSectionLayout.Build(new() { name = "Snapshots" }),
             // PENDING(replay): the replay section, by Section(new ReplayToolCheatView { name = "Replay" }, ...)
         ],
     };

@@ -5,7 +5,7 @@ namespace Wanders.Game.Qa;
 /// <summary>Reads what a tester typed as a value of some type.</summary>
 internal static class TypedText
 {
-    /// <summary>Null if the text is no such value. A number too large for its type is none, although it parses as infinity.</summary>
+    /// <summary>Null if the text is no such value. A number that overflows to infinity is none.</summary>
     public static object? Read(string text, Type? type) => Type.GetTypeCode(type) switch
     {
         TypeCode.String => text,

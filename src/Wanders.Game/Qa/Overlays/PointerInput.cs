@@ -38,7 +38,6 @@ public sealed class PointerInput : Component
         if (Instance is not { } overlay)
             return;
         Log.Info(overlay.Node.Name);
-        overlay.txtFps.Show();
         (overlay.Node.Visible, overlay.OnlyPointers) = (status, flag);
     }
 

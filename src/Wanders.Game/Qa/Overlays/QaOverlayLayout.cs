@@ -18,7 +18,7 @@ public static class QaOverlayLayout
     {
         Fill = Axes.Both,
         Components = [overlay],
-        Children = [overlay.txtFps = new Caption(size: 32) { Dock = Anchor.Bottom, Width = 1000, Rim = Palette.Cream, Visible = false }],
+        Children = [overlay.txtFps = new Caption(size: 30) { Dock = Anchor.Top, Width = 1000, Rim = Palette.Cream }],
     };
 
     internal static TouchPoint Marker()
@@ -43,7 +43,7 @@ public static class QaOverlayLayout
 
     private static Node ClockOverlay(TimeDebug clock) => new()
     {
-        Dock = Anchor.Top, Y = -200, Width = 740,
+        Dock = Anchor.TopLeft, Position = new(36, -200), Width = 740,
         Components = [clock],
         Children =
         [

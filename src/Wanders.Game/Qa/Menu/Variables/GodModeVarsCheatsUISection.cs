@@ -26,7 +26,8 @@ public sealed class GodModeVarsCheatsUISection : BrowserSection
     {
         if (staged.Save(OpenName) is [_, ..] refused)
         {
-            NotifyResult($"Not saved: {string.Join(", ", refused.Select(variable => $"{variable.FullPath} is no {variable.IdType}"))}");
+            var reasons = refused.Select(variable => $"{variable.FullPath} is no {variable.IdType}");
+            NotifyResult($"Not saved: {string.Join(", ", reasons)}");
             Enter(OnCollection);
             OnClearFilter();
             return;

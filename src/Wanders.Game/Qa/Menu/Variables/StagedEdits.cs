@@ -35,7 +35,7 @@ public sealed class StagedEdits : SoleComponent<StagedEdits>
         variablesToSaveID.Remove(id);
     }
 
-    /// <summary>Writes the edits of one collection, or of all. Gives those that are no value of their kind: they stay staged.</summary>
+    /// <summary>Writes the edits of one collection, or of all. Gives those that do not parse, which stay staged.</summary>
     public List<VariableBase> Save(string? collection)
     {
         foreach (var variable in Variables(collection))

@@ -44,5 +44,6 @@ public sealed partial class VariableUIElement
     }
 
     // The year keeps four digits, or the year 1 of a date that was never set would be read back as 2001.
-    private void ShowToTheMinute(DateTime shown) => (date, dateText.Text, timeText.Text) = (shown, $"{shown:yyyy-M-d}", $"{shown:H:m}");
+    private void ShowToTheMinute(DateTime shown) =>
+        (date, dateText.Text, timeText.Text) = (shown, $"{shown:yyyy-M-d}", $"{shown:H:m}");
 }

@@ -8,6 +8,7 @@ internal static class VariablesSectionLayout
 
     public static Node Build(GodModeVarsCheatsUISection section)
     {
+        var list = section.List;
         section.FootButtons = new Row
         {
             Dock = Anchor.Bottom, Spacing = 24, Visible = false,
@@ -16,7 +17,7 @@ internal static class VariablesSectionLayout
                 new QaButton("Discard", section.OnCancelButtonClick, Palette.Sand, 458),
                 new QaButton("Save", section.OnSaveButtonClick, width: 458),
             ],
-            Components = [new Hooks { Shown = () => section.List.Height -= FootHeight, Hidden = () => section.List.Height += FootHeight }],
+            Components = [new Hooks { Shown = () => list.Height -= FootHeight, Hidden = () => list.Height += FootHeight }],
         };
         return QaMenuLayout.Section(section, [.. section.Controls, section.FootButtons]);
     }
@@ -30,7 +31,7 @@ internal static class VariablesSectionLayout
         row.NoBool = new QaLine(
             row.NoBoolValue = new QaField("Value", width: 520),
             DefaultLabel(),
-            row.NoBoolDefValue = new QaText(size: 28) { Width = 210, Colour = Palette.Latte }),
+            row.NoBoolDefValue = QaText.Small(210)),
         row.Bool = new QaLine(
             row.BoolValue = new Switch("Value"),
             new Node { Width = 364 },
@@ -54,7 +55,7 @@ internal static class VariablesSectionLayout
                 new QaText("s") { Width = 30 },
                 row.milliseconds = new QaField("Milliseconds", width: 130) { Accepts = QaField.Digits, MaxLength = 3 },
                 new QaText("ms") { Width = 56 }),
-            new QaLine(DefaultLabel(), row.DateDefValue = new QaText(size: 28) { Width = 700, Colour = Palette.Latte }) { Height = 56 },
+            new QaLine(DefaultLabel(), row.DateDefValue = QaText.Small(700)) { Height = 56 },
         ],
     };
 
@@ -74,7 +75,7 @@ internal static class VariablesSectionLayout
         ],
     };
 
-    private static QaText DefaultLabel() => new("Default", 28) { Width = 110, Colour = Palette.Latte };
+    private static QaText DefaultLabel() => QaText.Small(110, "Default");
 
     private static QaButton Picker(string name, Action click, float width, out Caption label)
     {
