@@ -133,7 +133,8 @@ public sealed class Stage : IDisposable
     {
         float shake = StepCount < shakesUntil ? MathF.Sin(StepCount * 2.2f) * 9 : 0;
         painter.Open(canvas, area, Screen.Size);
-        painter.PaintWorld(Camera.View * Matrix3x2.CreateTranslation(shake, 0));
+        if (!ShownCanvases.Exists(static shown => shown.HidesWorld))
+            painter.PaintWorld(Camera.View * Matrix3x2.CreateTranslation(shake, 0));
         painter.PaintScreen();
         painter.Close();
     }

@@ -57,7 +57,7 @@ public sealed class Bitmap : Picture, IDisposable
     {
         var info = new SKImageInfo((int)size.X, (int)size.Y);
         using var surface = SKSurface.Create(info);
-        using var painter = new Painter { Exact = true };
+        using var painter = new Painter { Exact = true, SkipsMarkers = true };
         painter.Open(surface.Canvas, info.Rect, size);
         paint(painter);
         painter.Close();

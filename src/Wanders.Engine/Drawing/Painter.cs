@@ -15,6 +15,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws pictures from their outlines, not from cached pixels: slow, but sharp at any size.</summary>
     internal bool Exact { get; set; }
 
+    internal bool SkipsMarkers { get; set; }
+
     /// <summary>From the view's coordinates to the canvas's pixels.</summary>
     internal Matrix3x2 Projection { get; private set; }
 
@@ -46,14 +48,14 @@ public sealed partial class Painter : IDisposable
     internal void PaintScreen() => PaintCanvases(inWorld: false, Projection);
 
     /// <summary>Shows another camera's view of the world inside a rectangle of the current node.</summary>
-    internal void PaintView(Camera camera, Rect area)
+    internal void PaintView(Camera camera, Rect area, bool exact)
     {
-        var (outer, outerTint, wasExact) = (matrix, tint, Exact);
+        var (outer, outerTint, before) = (matrix, tint, (Exact, SkipsMarkers));
         var fit = Matrix3x2.CreateScale(area.Size / camera.Viewport) * Matrix3x2.CreateTranslation(area.Min);
         PushMask(area, 0);
-        Exact = true;
+        (Exact, SkipsMarkers) = (exact, true);
         PaintCanvases(inWorld: true, camera.View * fit * outer);
-        Exact = wasExact;
+        (Exact, SkipsMarkers) = before;
         PopMask();
         Begin(outer, outerTint);
     }

@@ -15,6 +15,9 @@ public class Canvas : Node
 
     public bool InWorld { get; init; }
 
+    /// <summary>It is opaque from edge to edge, so the world behind it need not be drawn.</summary>
+    public bool HidesWorld { get; init; }
+
     /// <summary>Higher is in front. Every screen canvas is in front of every world canvas.</summary>
     public int Order { get; }
 

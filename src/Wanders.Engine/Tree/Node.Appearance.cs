@@ -9,6 +9,9 @@ public partial class Node
     /// <summary>Tints this branch, down to any node that names a material of its own.</summary>
     public Material? Material { get; set; }
 
+    /// <summary>A sign for the player and no part of the scenery: only the main camera sees this branch.</summary>
+    public bool IsMarker { get; set; }
+
     /// <summary>Children are neither drawn nor hit outside this node's rectangle.</summary>
     public bool Masks { get; set; }
 
@@ -33,7 +36,7 @@ public partial class Node
     internal void Render(Painter painter, in Matrix3x2 parentMatrix, float alpha, Material? material)
     {
         alpha *= Alpha;
-        if (alpha <= 0)
+        if (alpha <= 0 || (IsMarker && painter.SkipsMarkers))
             return;
         material = Material ?? material;
         var matrix = LocalMatrix * parentMatrix;

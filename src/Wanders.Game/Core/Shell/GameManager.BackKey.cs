@@ -26,6 +26,8 @@ public enum BackOrder
     TutorialNotification,
     PhotoMode,
     ReviewPrompt,
+    Repair,
+    VoucherMachine,
 }
 
 /// <summary>Lets the back key close its node while that is shown. Of two with the same order, the later shown goes first.</summary>

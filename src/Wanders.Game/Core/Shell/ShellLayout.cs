@@ -38,7 +38,9 @@ internal static class ShellLayout
 
                 // PENDING(home)
 
-                // PENDING(village)
+                FarmLayout.Build(shell),
+                RepairLayout.Build(shell),
+                PhotoLayout.Build(shell),
 
                 WingPopUpLayout.Donation(shell),
                 WingPopUpLayout.Construction(shell),

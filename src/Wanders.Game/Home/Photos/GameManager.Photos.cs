@@ -1,7 +1,11 @@
 namespace Wanders.Game.Core;
 
-// PENDING(home): fill this in
 public sealed partial class GameManager
 {
-    public void OpenPhotoMode() { }
+    public void OpenPhotoMode() => ui.photoManager.OnOpenPhotoMode();
+
+    public sealed partial class UI
+    {
+        public readonly PhotoManager photoManager = new();
+    }
 }

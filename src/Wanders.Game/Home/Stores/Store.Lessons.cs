@@ -70,7 +70,7 @@ public partial class Store
             case ItemData.WateringCan:
                 shell.ui.farmBtn.Show();
                 inventory.farmTab.Show();
-                // PENDING(village): run line 0 of FarmController.dialogueNPC
+                shell.dialogueController.RunDialogue(shell.farmController.dialogueNPC, 0);
                 break;
             case ItemData.BugNet:
                 BugTutorial.Say(BugTutorial.Invitation);

@@ -93,7 +93,7 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.ReduceHarvestDuration:
-                // PENDING(village): the farm's ReduceSelectedDuration()
+                shell.farmController.ReduceSelectedDuration();
                 break;
 
             case TypeOfAds.ReduceMusuemDuration:
@@ -101,7 +101,7 @@ public sealed partial class AdsController
                 break;
 
             case TypeOfAds.ReudceRepairDuration:
-                // PENDING(village): the repair popup's SkipTime()
+                shell.repairPopUp.SkipTime();
                 break;
 
             case TypeOfAds.None:

@@ -25,12 +25,12 @@ internal static class PlaceFeatures
         ["museumWing"] = (site, fixture) => LobbyLayout.Wing(site, (DoorFixture)fixture),
         ["museumCase"] = (site, fixture) => ExhibitLayout.Case(site, (MuseumCaseFixture)fixture),
 
-        // PENDING(village): brokenHouse
-        // PENDING(village): chance (add each to site.Controller.chanceObjects)
+        ["brokenHouse"] = (site, fixture) => RepairLayout.House(site, (BrokenHouseFixture)fixture),
+        ["chance"] = (site, fixture) => ChanceObjectLayout.Build(site, (ChanceFixture)fixture),
 
         ["carrotFarm"] = (site, fixture) => site.Stand(CarrotFarmLayout.Build(), fixture),
 
-        // PENDING(home): voucherMachine
+        ["voucherMachine"] = VoucherMachineLayout.Build,
     };
 
     public static void AddFixture(PlaceSite site, FixtureData fixture) =>

@@ -43,7 +43,7 @@ public class IconBubble : Sprite
 {
     public IconBubble(Picture? icon) : base("ui/icon-bubble")
     {
-        Material = Material.Plain;
+        (Material, IsMarker) = (Material.Plain, true);
         Icon = Add(new Image(icon, 88) { Y = 82 });
         Attach(new ThingMotion(ThingData.Motions.Bob));
     }

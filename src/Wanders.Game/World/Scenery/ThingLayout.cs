@@ -34,7 +34,7 @@ public static class ThingLayout
         var body = ArtOf(villager).Bounds.Transformed(Matrix3x2.CreateScale(Facing(villager) * villager.Scale));
         var bubble = node.Add(new Sprite("ui/bubble")
         {
-            Y = body.Max.Y + 30, Zoom = 0.85f, Material = Material.Plain,
+            Y = body.Max.Y + 30, Zoom = 0.85f, Material = Material.Plain, IsMarker = true,
             Components = [new ThingMotion(ThingData.Motions.Bob, villager.At)],
         });
         var withBubble = body with { Max = new(body.Max.X, bubble.Y + bubble.Bounds.Max.Y) };

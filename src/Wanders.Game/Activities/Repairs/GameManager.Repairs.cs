@@ -1,0 +1,6 @@
+namespace Wanders.Game.Core;
+
+public sealed partial class GameManager
+{
+    public readonly RepairPopUp repairPopUp = new();
+}
