@@ -13,6 +13,7 @@ public static class SceneCatalogue
         ["TimeTest"] = DemonstrationLayout.Clock,
         ["PopupTest"] = DemonstrationLayout.PopupStack,
         ["TestCheats"] = DemonstrationLayout.Cheats,
+        ["Codes"] = CodeFieldLayout.DeveloperScene,
 
         [AgeGateNumpad.SceneName] = FirstRunLayout.KeypadScene,
         [CrossPromoExample.SceneName] = CrossPromoExample.Build,

@@ -24,7 +24,9 @@ public sealed record Request(string Method, string Target, string Body)
 
     /// <summary>What follows the folder in the path of a GET, unescaped; null for any other request.</summary>
     public string? GetUnder(string folder) =>
-        Method == "GET" && Path.StartsWith(folder, StringComparison.Ordinal) ? Uri.UnescapeDataString(Path[folder.Length..]) : null;
+        Method == "GET" && Path.StartsWith(folder, StringComparison.Ordinal)
+            ? Uri.UnescapeDataString(Path[folder.Length..])
+            : null;
 }
 
 public sealed record Reply(byte[] Body, string ContentType, int Status = 200)

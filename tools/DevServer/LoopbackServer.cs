@@ -79,7 +79,8 @@ public sealed class LoopbackServer : IDisposable
         requests.Enqueue(request);
         var reply = Answer(request);
         using var response = context.Response;
-        (response.StatusCode, response.ContentType, response.ContentLength64) = (reply.Status, reply.ContentType, reply.Body.Length);
+        (response.StatusCode, response.ContentType) = (reply.Status, reply.ContentType);
+        response.ContentLength64 = reply.Body.Length;
         await response.OutputStream.WriteAsync(reply.Body);
     }
 

@@ -4,7 +4,8 @@ namespace Wanders.Tests;
 
 public class CheatRegistryTests
 {
-    private const string Demonstration = "f95dd097-01b6-49fe-9173-c8303dae263c", WithParameters = "224a15e3-1b11-46d4-a023-470acc06a238";
+    private const string Demonstration = "f95dd097-01b6-49fe-9173-c8303dae263c";
+    private const string WithParameters = "224a15e3-1b11-46d4-a023-470acc06a238";
 
     public static TheoryData<string, string, object?> Arguments => new()
     {
@@ -76,7 +77,8 @@ public class CheatRegistryTests
         var save = player.Stored;
         Assert.Equal([(5, 1), (2, 2), (1, 1)], ((ArticleKind[])[ArticleKind.Item, ArticleKind.Fish, ArticleKind.Bug])
             .SelectMany(kind => SaveManager.StacksOf(kind)!).Select(stack => (stack.itemNum, stack.itemQty)));
-        Assert.Equal((1000, 4, 5, 9), (save.carrots, save.gachaTix, save.premiumData.expressTicket, save.premiumData.adSkipTicket));
+        Assert.Equal(
+            (1000, 4, 5, 9), (save.carrots, save.gachaTix, save.premiumData.expressTicket, save.premiumData.adSkipTicket));
         Assert.Equal(0, shell.dialogueController.resetHrs);
     }
 
@@ -88,5 +90,6 @@ public class CheatRegistryTests
     [InlineData("pipi@-mirello.example", false)]
     [InlineData("pipi@mirello.e", false)]
     [InlineData("pipi@", false)]
-    public void MailAddressesAreChecked(string address, bool valid) => Assert.Equal(valid, PasswordController.IsValidEmail(address));
+    public void MailAddressesAreChecked(string address, bool valid) =>
+        Assert.Equal(valid, PasswordController.IsValidEmail(address));
 }

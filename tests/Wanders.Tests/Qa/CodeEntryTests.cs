@@ -2,7 +2,7 @@ using Wanders.DevServer;
 
 namespace Wanders.Tests;
 
-public class CodeEntryOfflineTests
+public class CodeFieldTests
 {
     [Fact]
     public void WithoutAServerEveryCodeIsWrongAtOnce()
@@ -15,13 +15,24 @@ public class CodeEntryOfflineTests
         player.Tap("Gift code");
         Assert.Equal("", player.CodeField.Value);
     }
+
+    [Fact]
+    public void ATesterCanReachTheMenuWithoutPlayingTheFirstDay()
+    {
+        using var server = LoopbackServer.Start();
+        using var player = new Player(settings: new Settings(server.Settings)).Launch("Codes");
+        player.TakePicture("code-scene");
+        player.EnterCode(server.Settings["qaUnlockCode"]);
+        player.WaitForReply(() => player.Sees("CheatsPopup(Clone)"));
+    }
 }
 
 public class CodeEntryTests : AgainstDevServer
 {
     private const string Facts = "bundleName=games.mirello.wanders&version=1.0.0";
 
-    private IEnumerable<string> CheatRequests => Server.Requests.Select(request => request.Target).Where(target => target.StartsWith(Api));
+    private IEnumerable<string> CheatRequests =>
+        Server.Requests.Select(request => request.Target).Where(target => target.StartsWith(Api));
 
     private IEnumerable<Request> Claims => Server.Requests.Where(request => request.IsPostTo("/api/claimV2/"));
 
@@ -47,7 +58,8 @@ public class CodeEntryTests : AgainstDevServer
     [InlineData("Another game", 12, "u.u", 30)]
     public void AnAgeRewardIsLimitedAndOnlyForThisGame(string game, int quantity, string shown, int age)
     {
-        Server.Intercept = _ => Reply.Json(new { game, reply = "Hello", bundles = new[] { new { reward_type = "AgeGate", quantity } } });
+        Server.Intercept = _ =>
+            Reply.Json(new { game, reply = "Hello", bundles = new[] { new { reward_type = "AgeGate", quantity } } });
         Player.EnterCode("age");
         WaitForText(shown);
         Assert.Equal(age, Prefs.GetInt("PlayerAge"));

@@ -29,7 +29,8 @@ public class TransferTests : AgainstDevServer
         Assert.Equal("uploaded 100002", OutcomeOf(() => UploadSnapshot(local)));
         Assert.Equal(
             ["json", "name", "description", "deviceUniqueIdentifier", "version", "bundleName", "version", "creationTime"],
-            Server.Requests.Single(request => request.IsPostTo(Api + "snapshots")).Body.Split('&').Select(pair => pair.Split('=')[0]));
+            Server.Requests.Single(request => request.IsPostTo(Api + "snapshots")).Body
+                .Split('&').Select(pair => pair.Split('=')[0]));
         Assert.Equal("downloaded", OutcomeOf(() => DownloadSnapshot("100002")));
         var copy = SHDB!.ExistServerSnapshot(100002)!;
         Assert.Equal((local.name, local.Timestamp, true), (copy.name, copy.Timestamp, copy.important));

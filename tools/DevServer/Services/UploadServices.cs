@@ -15,11 +15,13 @@ internal abstract class UploadService(Fixtures fixtures, DeviceService devices, 
 
     public Reply? Answer(Request request) =>
         request.IsPostTo(CheatService.Root + name) ? Store(request)
-        : request.GetUnder($"{CheatService.Root}{name}/") is { } id ? HandOut(entries.FirstOrDefault(entry => $"{IdOf(entry)}" == id))
+        : request.GetUnder($"{CheatService.Root}{name}/") is { } id ? HandOut(Find(id))
         : null;
 
     /// <param name="entry">Null for an unknown id.</param>
     protected abstract Reply HandOut(JsonNode? entry);
+
+    private JsonNode? Find(string id) => entries.FirstOrDefault(entry => $"{IdOf(entry)}" == id);
 
     private int IdOf(JsonNode? entry) => (int)entry![idField]!;
 

@@ -12,7 +12,8 @@ public sealed class CheatMethodInfo
     public ParameterInfo[] parameters = [];
 
     public CheatMethodInfo(
-        Type classType, CheatClassAttribute classAttribute, MethodInfo method, CheatMethodAttribute methodAttribute, bool isInternal) =>
+        Type classType, CheatClassAttribute classAttribute, MethodInfo method, CheatMethodAttribute methodAttribute,
+        bool isInternal) =>
         Initialize(classType, classAttribute, method, methodAttribute, isInternal);
 
     /// <exception cref="ArgumentException">A GUID is unknown.</exception>

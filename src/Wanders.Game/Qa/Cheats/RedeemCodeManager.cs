@@ -1,6 +1,6 @@
 namespace Wanders.Game.Qa;
 
-/// <summary>The rewards and shortcuts that a code can give. They share one debouncer, so only one a second takes effect.</summary>
+/// <summary>The rewards and shortcuts that a code can give. Only one a second takes effect.</summary>
 [CheatClass("ECD67727-0C7C-4820-9FC4-C2CD2278E677", "Contains the cheats for Mirello Wanders 2")]
 public sealed class RedeemCodeManager : CheatDefinition
 {
@@ -10,7 +10,8 @@ public sealed class RedeemCodeManager : CheatDefinition
     public static void RedeemAddCarrot(int amount) => Pay(Currency.Carrots, amount, shell => shell.AddCarrots(amount));
 
     [CheatMethod("39665690-FD66-4142-B920-C76C43C89423", "To Add Ticket", false)]
-    public static void RedeemAddBlindBoxTicket(int amount) => Pay(Currency.GachaTickets, amount, shell => shell.AddGachaTix(amount));
+    public static void RedeemAddBlindBoxTicket(int amount) =>
+        Pay(Currency.GachaTickets, amount, shell => shell.AddGachaTix(amount));
 
     [CheatMethod("95C8EBB6-F5DD-415D-92CC-8D026DA1D169", "To Add Express Ticket", false)]
     public static void RedeemAddExpressTicket(int amount) =>

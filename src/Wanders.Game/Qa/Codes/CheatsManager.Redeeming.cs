@@ -41,9 +41,10 @@ public sealed partial class CheatsManager
 
     public static int GetCheatUses(string name) => cheats.GetValueOrDefault(name);
 
-    public static bool CheckRegisterTesterDevice(out Dictionary<string, int> uses) => IsUnlocked(uses = ReadUses()) && IsRegistered;
+    public static bool CheckRegisterTesterDevice(out Dictionary<string, int> uses) =>
+        IsUnlocked(uses = ReadUses()) && IsRegistered;
 
-    /// <summary>Reads the text as one CSV row. Gives its trimmed fields, also joined by bare commas; null if it has none.</summary>
+    /// <summary>The trimmed fields of the text's first CSV row, also joined by bare commas; null if it has none.</summary>
     public static List<string>? CleanParameters(string? parameter, out string clean)
     {
         var fields = CsvReader.Parse(parameter ?? "").FirstOrDefault()?.ConvertAll(text => text.Trim());

@@ -33,6 +33,18 @@ internal static class CodeFieldLayout
         };
     }
 
+    /// <summary>The card by itself, for a tester who has not played as far as the settings.</summary>
+    public static Node DeveloperScene()
+    {
+        LongLivedRoot.Ensure();
+        var sheet = new Sheet(null, new(940, 430))
+        {
+            Children = [new Node { Size = new(860, 290), Y = -20, Children = [Build()] }],
+        };
+        (sheet.Title.Visible, sheet.Title.Caption.Text) = (true, "Codes");
+        return new Canvas("Codes", Layer.Page) { Children = [new Backdrop(Palette.Sky), sheet] };
+    }
+
     private static void Shake(Node parcel) =>
         parcel.Tween(1, 0, ShakeSeconds, left => parcel.Rotation = ShakeDegrees * left * MathF.Sin(left * Shakes * MathF.Tau));
 }

@@ -16,8 +16,8 @@ internal static class CheatServer
     public static void Post<T>(string path, HttpForm form, Action<T?, string> answer) where T : class =>
         Send(path, answer, (http, url, finished) => http.HTTPPOST(url, form, finished));
 
-    private static void Send<T>(string path, Action<T?, string> answer, Action<HttpRequestCore, string, Action<HttpReply>> request)
-        where T : class
+    private static void Send<T>(
+        string path, Action<T?, string> answer, Action<HttpRequestCore, string, Action<HttpReply>> request) where T : class
     {
         if (HttpRequestCore.Instance is { } http && CheatsManager.Domain is { } domain)
             request(http, domain + path, reply => answer(Read<T>(reply), reply.Text));

@@ -35,8 +35,14 @@ public sealed partial class CheatsManager
 
     public static void VerifyMe(string key, Action? onSuccess, Action? onError)
     {
-        var form = new HttpForm { { "deviceUniqueIdentifier", ThisDevice.Id }, { "bundleName", ThisDevice.AppId }, { "key", key } };
-        CheatServer.Post<Response>(CheatServer.Root + "verifyDevice", form, (reply, _) => OnVerifiedSuccess(reply, onSuccess, onError));
+        var form = new HttpForm
+        {
+            { "deviceUniqueIdentifier", ThisDevice.Id },
+            { "bundleName", ThisDevice.AppId },
+            { "key", key },
+        };
+        CheatServer.Post<Response>(
+            CheatServer.Root + "verifyDevice", form, (reply, _) => OnVerifiedSuccess(reply, onSuccess, onError));
     }
 
     private static void OnSusbcribedSuccess(Response? reply)

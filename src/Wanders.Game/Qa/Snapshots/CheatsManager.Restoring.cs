@@ -75,7 +75,8 @@ public sealed partial class CheatsManager
 
     private static SnapShot Imported(FileInfo source) => new(
         source.CreationTime, source.Name, SnapShotDB.TypeSH.backup, "manual backup", prevFile: "", nextFile: "", source.Name,
-        $"backup {TextConventions.Write(source.CreationTime)}", important: true, ThisDevice.AppVersion, "???", SnapShot.NotOnServer);
+        $"backup {TextConventions.Write(source.CreationTime)}", important: true, ThisDevice.AppVersion, "???",
+        SnapShot.NotOnServer);
 
     private static bool IsBackup([NotNullWhen(true)] string? content) => UserVariableBase.TryReadList(content, out _);
 

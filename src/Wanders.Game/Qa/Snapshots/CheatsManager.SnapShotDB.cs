@@ -48,7 +48,8 @@ public sealed partial class CheatsManager
         /// <summary>Removes the oldest start of a chain, but never the way back to the present.</summary>
         public void RemoveOldSnapshot(SnapShot? spared = null)
         {
-            if (snapShot.Find(old => old is { important: false, prevFile: "" } && !IsPresent(old) && old.file != spared?.file) is { } victim)
+            bool MayGo(SnapShot old) => old is { important: false, prevFile: "" } && !IsPresent(old) && old.file != spared?.file;
+            if (snapShot.Find(MayGo) is { } victim)
                 RemoveSnapshot(victim);
             else
                 Log.Error($"Nothing to delete!!(SNAPSHOTS exceed the indicated size: {MaxSnapShots})");
@@ -105,7 +106,8 @@ public sealed partial class CheatsManager
         private bool Store(string content, SnapShot snapshot)
         {
             // The clock can stand still, and then every capture asks for the same name.
-            snapshot.file = SnapshotFiles.FreeName(snapshot.file, "", file => Find(file) is not null || SnapshotFiles.Exists(file));
+            snapshot.file =
+                SnapshotFiles.FreeName(snapshot.file, "", file => Find(file) is not null || SnapshotFiles.Exists(file));
             if (!SnapshotFiles.Write(snapshot.file, content))
                 return false;
             snapShot.Add(snapshot);
