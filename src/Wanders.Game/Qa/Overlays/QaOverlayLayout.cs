@@ -18,7 +18,7 @@ public static class QaOverlayLayout
     {
         Fill = Axes.Both,
         Components = [overlay],
-        Children = [overlay.txtFps = new Caption(size: 30) { Dock = Anchor.Top, Width = 1000, Rim = Palette.Cream }],
+        Children = [overlay.txtFps = new Caption(size: 30) { Dock = Anchor.TopLeft, Width = 680, Rim = Palette.Cream }],
     };
 
     internal static TouchPoint Marker()
