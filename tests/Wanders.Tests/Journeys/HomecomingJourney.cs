@@ -108,13 +108,15 @@ public class HomecomingJourney
     }
 
     [Fact]
-    public void Too_few_carrots_buy_nothing_and_the_offer_stays()
+    public void With_too_few_carrots_the_offer_stays_and_the_carrot_tab_opens()
     {
         using var player = Landed(save => save.mvTutorial.collectedFarm = save.mvTutorial.goToYori = true);
         player.Tap("Spotlit");
         player.Tap("Buy");
         player.Wait(3);
 
+        Assert.Contains($"_index: {GameManager.CarrotTab}", player.LogLines);
+        Assert.True(player.Shell.cashShop.Node.IsShown);
         Assert.False(player.Find<FurnitureShopButton>().purchased);
         Assert.False(player.Save.mvTutorial.bought);
         Assert.Empty(player.Save.furnitureInventory.heavyFurnitureList);

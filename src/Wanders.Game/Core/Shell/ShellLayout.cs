@@ -36,8 +36,6 @@ internal static class ShellLayout
                 BagLayout.Build(shell),
                 StoreLayout.Build(shell),
 
-                // PENDING(home)
-
                 FarmLayout.Build(shell),
                 RepairLayout.Build(shell),
                 PhotoLayout.Build(shell),

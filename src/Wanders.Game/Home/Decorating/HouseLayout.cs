@@ -24,7 +24,7 @@ internal static class HouseLayout
 
         var start = new PillButton("Decorate", () => Start(site.Controller, bar), Palette.Butter, "ui/armchair")
         {
-            Position = Landscape.PositionOf(foot + new Vector2(0, Doorstep)),
+            Position = Landscape.PositionOf(foot + new Vector2(0, Doorstep)), IsMarker = true,
         };
         var front = site.Add(new Canvas("House front", Layer.Place + 1)
         {
