@@ -55,6 +55,10 @@ public class MuseumTests
         Assert.Equal((1000, 0), (player.Save.carrots, Wings.Find(River)!.donatedAmount));
         Assert.True(player.Shell.donationPopup.popup.IsOpen);
 
+        // Short of carrots, the carrot tab opens over the popup: the first press closes it, the second the popup.
+        player.Wait(1);
+        player.Back();
+        Assert.True(player.Shell.donationPopup.popup.IsOpen);
         player.Wait(1);
         player.Back();
         Assert.False(player.Shell.DoNotHide || player.Shell.UIOpened);

@@ -76,8 +76,11 @@ internal static class FarmLayout
                 },
             ],
         };
-        return pot.button = new Button($"Pot {potNum + 1}", () => farm.Harvest(potNum)) { Size = new(290, 340),
-        Children = [stand] };
+        return pot.button = new Button($"Pot {potNum + 1}", () => farm.Harvest(potNum))
+        {
+            Size = new(290, 340),
+            Children = [stand]
+        };
     }
 
     private static Image Sparkle(float size) => new("ui/sparkle", size)

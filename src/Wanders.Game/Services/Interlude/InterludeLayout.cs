@@ -55,9 +55,9 @@ internal static class InterludeLayout
     /// <summary>A hidden canvas that, once shown, keeps every click and the back key from the game below.</summary>
     private static Canvas Holding(
         string name, int layer, Colour colour, Node content, params Component[] more) => new(name, layer)
-    {
-        Visible = false,
-        Components = [new CountsAsPage(), new Hooks { EveryFrame = () => Input.Current.TakeBack() }, .. more],
-        Children = [new Backdrop(colour) { Components = [new RaycastDetector()] }, content],
-    };
+        {
+            Visible = false,
+            Components = [new CountsAsPage(), new Hooks { EveryFrame = () => Input.Current.TakeBack() }, .. more],
+            Children = [new Backdrop(colour) { Components = [new RaycastDetector()] }, content],
+        };
 }
