@@ -14,7 +14,7 @@ public sealed class ReplayTests : IDisposable
 
     private ScrollList List => player.Find<ScrollList>();
 
-    private int Rings => player.Texts.Find(text => text.StartsWith("Rung ")) is { } rung ? int.Parse(rung.Split(' ')[1]) : 0;
+    private int Rings => player.Texts.Find(text => text.StartsWith("Rings: ")) is { } rung ? int.Parse(rung.Split(' ')[1]) : 0;
 
     public void Dispose()
     {

@@ -42,7 +42,7 @@ internal static class KeyboardLayout
         {
             Dock = Anchor.Bottom, Fill = Axes.X, Height = 540, Shadow = 0, TapTarget = true, Visible = false,
         };
-        return new Canvas("Keyboard", Layer.Qa + 2) { Children = [keyboard.BackgroundPanel, keys] };
+        return new Canvas("Keyboard", Layer.Qa - 1) { Children = [keyboard.BackgroundPanel, keys] };
     }
 
     private static Row Keys(VirtualKeyBoard keyboard, string characters) => new()

@@ -24,7 +24,7 @@ internal static class ReplayBenchLayout
                     Fill = Axes.X, Width = -80, Dock = Anchor.Top, Y = -120, Spacing = 28,
                     Children =
                     [
-                        new QaLine(new QaButton("Ring the bell", () => rung.Text = $"Rung {++rings} times", Palette.Butter, 380), rung),
+                        new QaLine(new QaButton("Ring the bell", () => rung.Text = $"Rings: {++rings}", Palette.Butter, 380), rung),
                         list,
                         note,
                         new QaButton("Replay panel", () => ReplayToolCheatView.ShowPanel(true), Palette.Leaf, 380),

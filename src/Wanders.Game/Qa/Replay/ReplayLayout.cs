@@ -31,7 +31,7 @@ internal static class ReplayLayout
 
     private static Canvas RecordView(RecordInputsView view)
     {
-        var canvas = new Canvas("Replay panel", Layer.Qa);
+        var canvas = new Canvas("Replay panel", Layer.Qa - 2);
         var shown = new Node("Replay tool") { Fill = Axes.Both, Visible = false, Children = [Controls(view, canvas), SavePanel(view)] };
         canvas.Attach(new ReplaySystemView { replaySystemGO = shown });
         canvas.Add(shown);
