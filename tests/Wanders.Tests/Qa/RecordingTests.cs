@@ -122,6 +122,9 @@ public sealed class RecordingTests : IDisposable
         player.Tap("Ring the bell");
         Assert.False(WriteReplayInputs.Current.isWriting);
         Assert.Equal(4, Lines.Length);
+
+        player.Tap("Play last");
+        player.WaitUntil(() => player.Reads("Rings: 3"));
     }
 }
 

@@ -70,15 +70,19 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(Screen.Resolution, (Screen.Width, Screen.Height));
 
         var (before, twoFingers) = (List.Offset, new List<int>());
-        Play($"Pinch {middle.X} {middle.Y} {middle.X} {middle.Y - 200} 100 100 300 300");
+        var (end, apart, together) = (middle - new Vector2(0, 200), new Vector2(100, 1000), new Vector2(200, 1000));
+        Play($"Pinch {Points(middle)} {Points(end)} {Points(apart)} {Points(together)}");
         while (Replay.IsReading)
         {
             twoFingers.Add(VirtualTouch.TouchCount);
             player.Step();
         }
         Assert.Equal(2, twoFingers.Distinct().Single());
-        Assert.InRange(VirtualTouch.GetTouch(1).Position.X, 299, 300);
+        Assert.InRange(VirtualTouch.GetTouch(1).Position.X, 199, 200);
         Assert.InRange(before - List.Offset, 150, 200);
+        float zoomedOut = (Vector2.Distance(middle, apart) - Vector2.Distance(end, together)) * 0.01f;
+        Assert.Equal(Camera.NaturalSize + zoomedOut, Camera.Main.OrthographicSize, 0.02f);
+        Assert.True(player.Reads($"Zoom: {Camera.Main.OrthographicSize:0.00}"));
         Assert.Equal(0, VirtualTouch.TouchCount);
     }
 

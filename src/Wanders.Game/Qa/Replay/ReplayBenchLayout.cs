@@ -13,6 +13,7 @@ internal static class ReplayBenchLayout
         var list = new QaList { Fill = Axes.X, Height = 620 };
         list.Refill(Enumerable.Range(1, 24).Select(row => new QaCard(new QaText($"Row {row}")) { Name = $"Row {row}" }));
         var note = new QaField("Note", "Type here", 780);
+        var zoom = new QaText { Width = 380, Wraps = false };
         VirtualKeyBoard.Serve(note);
         var sheet = new Sheet(null, new(940, 1340))
         {
@@ -27,12 +28,17 @@ internal static class ReplayBenchLayout
                         new QaLine(new QaButton("Ring the bell", () => rung.Text = $"Rings: {++rings}", Palette.Butter, 380), rung),
                         list,
                         note,
-                        new QaButton("Replay panel", () => ReplayToolCheatView.ShowPanel(true), Palette.Leaf, 380),
+                        new QaLine(new QaButton("Replay panel", () => ReplayToolCheatView.ShowPanel(true), Palette.Leaf, 380), zoom),
                     ],
                 },
             ],
         };
         (sheet.Title.Visible, sheet.Title.Caption.Text) = (true, "Replay bench");
-        return new Canvas(SceneName, Layer.Page) { Children = [new Backdrop(Palette.Sky), sheet] };
+        return new Canvas(SceneName, Layer.Page)
+        {
+            // Two fingers zoom the camera behind the bench: Ctrl and a drag, or a pinch in a macro.
+            Components = [new PanZoom(), new Hooks { EveryFrame = () => zoom.Text = $"Zoom: {Camera.Main.OrthographicSize:0.00}" }],
+            Children = [new Backdrop(Palette.Sky), sheet],
+        };
     }
 }

@@ -53,7 +53,8 @@ public sealed class VirtualTouch : Component
 
     private IEnumerator Holding(Action? arg, int index, Vector2 start, Vector2 end, float seconds)
     {
-        var (previous, p) = (Vector2.Zero, start);
+        // From the start rather than the corner, so that the first frame of a pinch does not read as a leap.
+        var (previous, p) = (start, start);
         TapAt(index, start, true);
         for (int step = 0, steps = Math.Max(1, Time.StepsIn(seconds)); step < steps; step++)
         {
