@@ -21,7 +21,7 @@ public static class SceneCatalogue
 
         // PENDING(translation): the translation tool
 
-        // PENDING(replay)
+        [ReplayBenchLayout.SceneName] = ReplayBenchLayout.Build,
     };
 
     public static Func<Node>? Find(string name) => name switch

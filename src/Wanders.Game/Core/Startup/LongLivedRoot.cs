@@ -22,7 +22,7 @@ public sealed class LongLivedRoot : SoleComponent<LongLivedRoot>
 
             QaLayout.Build(hub),
 
-            // PENDING(replay)
+            ReplayLayout.Build(),
         ],
     };
 }

@@ -37,7 +37,7 @@ public static class QaMenuLayout
             VariablesSectionLayout.Build(new() { name = "Variables" }),
             TimeSectionLayout.Build(new() { name = "Time" }),
             SnapshotSectionLayout.Build(new() { name = "Snapshots" }),
-            // PENDING(replay): the replay section, by Section(new ReplayToolCheatView { name = "Replay" }, ...)
+            ReplaySectionLayout.Build(new() { name = "Replay" }),
         ],
     };
 }

@@ -1,0 +1,136 @@
+namespace Wanders.Tests;
+
+/// <summary>Hand-written macros, played on the replay bench.</summary>
+public sealed class ReplayTests : IDisposable
+{
+    private readonly Player player = new Player().Launch("Replay");
+    private readonly List<bool> reading = [];
+
+    public ReplayTests() => ReadReplayInputs.OnReading += reading.Add;
+
+    private static ReadReplayInputs Replay => ReadReplayInputs.Current;
+
+    private string Bell => At("Ring the bell");
+
+    private ScrollList List => player.Find<ScrollList>();
+
+    private int Rings => player.Texts.Find(text => text.StartsWith("Rings: ")) is { } rung ? int.Parse(rung.Split(' ')[1]) : 0;
+
+    public void Dispose()
+    {
+        ReadReplayInputs.OnReading -= reading.Add;
+        player.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Tap {0}\nEnd\nTap {0}", 2)]
+    [InlineData("While 2\nTap {0}\nEnd\nTap {0}\n\nTap {0}", 4)]
+    [InlineData("While\nTap {0}\nEnd", 1)]
+    [InlineData("While 1\nTap {0}\nEnd\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}", 7)]
+    [InlineData("While 1\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}", 10)]
+    [InlineData("While 1\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}\nEnd\nTap {0}", 6)]
+    [InlineData("While 2\nEnd\nTap {0}", 1)]
+    [InlineData("Tap {0}\nWhile 30000\nTap {0}\nEnd\n", 30002)]
+    public void LoopsPlayTheirLinesAsTheyNest(string macro, int rings)
+    {
+        for (int time = 0; time < 2; time++)
+        {
+            Play(string.Format(macro, Bell));
+            player.WaitUntil(() => !Replay.IsReading);
+            Assert.Equal(rings * (time + 1), Rings);
+        }
+        Assert.Equal([true, false, true, false], reading);
+    }
+
+    [Fact]
+    public void WaitsCountGameTimeAndALateOneFromAStoppedReplayMovesNothing()
+    {
+        Play($"Wait 1\nTap {Bell}");
+        player.Wait(0.5f);
+        Replay.StopReadingFile();
+        Play($"Wait 0,5\nTap {Bell}");
+        player.Step(Time.StepsIn(0.5f) - 1);
+        Assert.Equal(0, Rings);
+        player.Step();
+        Assert.Equal(1, Rings);
+        player.Wait(1);
+        Assert.Equal(1, Rings);
+        Assert.Equal([true, false, true, false], reading);
+    }
+
+    [Fact]
+    public void ASwipeDragsTheListAndAPinchMovesBothFingers()
+    {
+        var middle = List.ScreenBounds.Centre;
+        Play($"Resolution 540 x 960 @ 60Hz\nSwipe {Half(middle)} {Half(middle + new Vector2(0, 300))}");
+        player.Wait(0.5f);
+        Assert.True(VirtualTouch.TouchCount == 1 && Replay.IsReading);
+        player.WaitUntil(() => !Replay.IsReading);
+        Assert.InRange(List.Offset, 250, 300);
+        Assert.Equal(Screen.Resolution, (Screen.Width, Screen.Height));
+
+        var (before, twoFingers) = (List.Offset, new List<int>());
+        var (end, apart, together) = (middle - new Vector2(0, 200), new Vector2(100, 1000), new Vector2(200, 1000));
+        Play($"Pinch {Points(middle)} {Points(end)} {Points(apart)} {Points(together)}");
+        while (Replay.IsReading)
+        {
+            twoFingers.Add(VirtualTouch.TouchCount);
+            player.Step();
+        }
+        Assert.Equal(2, twoFingers.Distinct().Single());
+        Assert.InRange(VirtualTouch.GetTouch(1).Position.X, 199, 200);
+        Assert.InRange(before - List.Offset, 150, 200);
+        float zoomedOut = (Vector2.Distance(middle, apart) - Vector2.Distance(end, together)) * 0.01f;
+        Assert.Equal(Camera.NaturalSize + zoomedOut, Camera.Main.OrthographicSize, 0.02f);
+        Assert.True(player.Reads($"Zoom: {Camera.Main.OrthographicSize:0.00}"));
+        Assert.Equal(0, VirtualTouch.TouchCount);
+    }
+
+    [Theory]
+    [InlineData("Tap 5")]
+    [InlineData("Jump 5 6")]
+    [InlineData("Wait soon")]
+    [InlineData("Resolution 0 x 1920 @ 60Hz")]
+    [InlineData("Resolution -1080 x -1920 @ 60Hz")]
+    [InlineData("Swipe 1 2 3")]
+    [InlineData("While 2\nTap 5 5\n\nEnd")]
+    [InlineData("While x\nEnd")]
+    public void AFaultyLineEndsTheReplayThereOnce(string macro)
+    {
+        Play($"Tap {Bell}\n{macro}\nTap {Bell}");
+        player.Wait(0.5f);
+        Assert.Equal([true, false], reading);
+        Assert.Equal(1, Rings);
+        Assert.False(Replay.virtualTouch.pointersData.IsDown);
+    }
+
+    [Fact]
+    public void AStopInTheMiddleOfADragLiftsTheFinger()
+    {
+        var middle = List.ScreenBounds.Centre;
+        Play($"Swipe {middle.X} {middle.Y} {middle.X} {middle.Y + 400}\nTap {Bell}");
+        player.Wait(0.5f);
+        Assert.True(Replay.virtualTouch.pointersData.IsDragging);
+        ReplaySystemCheats.StopRecordingAndUpload();
+        player.Wait(1);
+        Assert.False(Replay.virtualTouch.pointersData.IsDown);
+        Assert.Equal((0, 0), (Rings, VirtualTouch.TouchCount));
+        Assert.Equal([true, false], reading);
+    }
+
+    [Fact]
+    public void AFieldLineTypesIntoTheFieldThatWasTapped()
+    {
+        Play($"Tap {At("Note")}\nField two words\\nand a line\nTap {Bell}\nField not for the bell");
+        Assert.Equal("two words\nand a line", ((TextField)player.Find("Note")).Value);
+        Assert.True(player.Sees("Keyboard"));
+    }
+
+    private void Play(string macro) => ReplaySystemCheats.ExecuteMacro(macro);
+
+    private string At(string name) => Points(player.Find(name).ScreenBounds.Centre);
+
+    private static string Points(Vector2 point) => $"{point.X} {point.Y}";
+
+    private static string Half(Vector2 point) => Points(point / 2);
+}
