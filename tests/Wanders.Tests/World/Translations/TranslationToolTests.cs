@@ -53,9 +53,27 @@ public sealed class TranslationToolTests : IDisposable
     }
 
     [Fact]
+    public void The_exports_together_hold_every_text_that_a_player_reads()
+    {
+        // The export of the new interface texts alone would replace the whole one.
+        foreach (var button in player.Stage.Root.All<Button>().Where(button => button.Name.StartsWith("Export ", StringComparison.Ordinal)))
+        {
+            if (button.Name != "Export New interface")
+                player.Tap(button);
+        }
+
+        var exported = Directory.GetFiles(player.Device.DataFolder.Root, "*Localisation.json").Append("dialogueWrapper.json").SelectMany(file => Entries(Path.GetFileNameWithoutExtension(file)))
+            .Select(entry => entry.GetProperty("EN").GetString()!).ToHashSet();
+        var catalogue = CatalogueTests.Shared.ByEnglish.Keys;
+        Assert.Empty(catalogue.Except(exported));
+        Assert.Empty(exported.Except(catalogue));
+    }
+
+    [Fact]
     public void A_pull_takes_the_entry_whose_English_matches_and_keeps_it_beside_the_other_translations()
     {
         File.WriteAllText(Path.Combine(kept.Path, "GER.json"), """{ "Zebra": "Zebra", "Apple": "Apfel" }""");
+        File.WriteAllText(Path.Combine(kept.Path, "FR.json"), """{ "Zebra": """);
         var figure = Content.blindBoxData[0].characters[0]._name;
         var fish = Content.fishData[1].fishName;
         Write("BBLocalisation", ("BB_Name_00", figure.EN, "Richtig"), ("BB_Name_00", "Someone else", "Falsch"), ("BB_Name_999", "Nobody", "Niemand"));
@@ -69,7 +87,8 @@ public sealed class TranslationToolTests : IDisposable
             var file = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(kept.Path, "GER.json")))!;
             Assert.Equal(new Dictionary<string, string> { ["Apple"] = "Apfel", [figure.EN] = "Richtig", [fish.EN] = "Fisch", ["Zebra"] = "Zebra" }, file);
             Assert.Equal(file.Keys.Order(StringComparer.Ordinal), file.Keys);
-            Assert.False(File.Exists(Path.Combine(kept.Path, "FR.json")));
+            Assert.Equal("""{ "Zebra": """, File.ReadAllText(Path.Combine(kept.Path, "FR.json")));
+            Assert.False(File.Exists(Path.Combine(kept.Path, "SP.json")));
 
             // What is kept is what the game reads.
             StringT.language = StringT.Language.GER;
@@ -77,7 +96,7 @@ public sealed class TranslationToolTests : IDisposable
         }
         finally
         {
-            figure.GER = fish.GER = "";
+            figure.GER = fish.GER = figure.FR = fish.FR = "";
         }
     }
 
@@ -132,6 +151,9 @@ public sealed class TranslationToolTests : IDisposable
     private void Write(string file, params (string Id, string English, string German)[] entries) =>
         player.Device.DataFolder.WriteText($"{file}.json", JsonSerializer.Serialize(new
         {
-            Wrapper = entries.Select(entry => new Dictionary<string, string> { ["ID"] = entry.Id, ["EN"] = entry.English, ["GER"] = entry.German }),
+            Wrapper = entries.Select(entry => new Dictionary<string, string>
+            {
+                ["ID"] = entry.Id, ["EN"] = entry.English, ["GER"] = entry.German, ["FR"] = $"{entry.German} (fr)",
+            }),
         }));
 }

@@ -166,9 +166,8 @@ public sealed partial class LocalisationManager
             if (translated.Count == 0)
                 continue;
             string name = $"{version}.json";
-            var texts = new SortedDictionary<string, string>(
-                folder.ReadText(name) is { } old ? JsonSerializer.Deserialize<Dictionary<string, string>>(old) ?? [] : [],
-                StringComparer.Ordinal);
+            if (ReadKept(folder, name) is not { } texts)
+                continue;
             foreach (var (text, entry) in translated)
                 texts[text.EN] = entry[version];
             if (folder.WriteText(name, JsonSerializer.Serialize(texts, Json) + "\n"))
@@ -176,6 +175,21 @@ public sealed partial class LocalisationManager
         }
         // Read afresh what was written.
         Translations.Folder = Translations.Folder;
+    }
+
+    /// <summary>Null, logged, for a file that cannot be read: it is left as it is rather than written over.</summary>
+    private static SortedDictionary<string, string>? ReadKept(DataFolder folder, string name)
+    {
+        try
+        {
+            var texts = folder.ReadText(name) is { } old ? JsonSerializer.Deserialize<Dictionary<string, string>>(old) : [];
+            return new(texts ?? throw new JsonException("The file holds null."), StringComparer.Ordinal);
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"{folder.PathOf(name)} is left as it was, since it cannot be read: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>The names begin with a slash, as if joined to the data folder's path.</summary>
