@@ -7,7 +7,7 @@ public static class TextBoxes
 {
     // As the dialogue layout insets the words in their box, and sizes them.
     private static readonly Vector2 PageInset = new(-84, -58);
-    private const float PageSize = 36, PageSmallest = 28, ThaiExtra = 4;
+    private const float PageSize = 36, PageSmallest = 28, ThaiExtra = 4, MirellosThaiExtra = 12;
 
     // The answer buttons of the dialogue, and the name on the item card.
     private static readonly Vector2 AnswerButton = new(620, 104);
@@ -18,8 +18,8 @@ public static class TextBoxes
     {
         switch (box)
         {
-            case BoxKind.Page or BoxKind.Question:
-                float extra = thai ? ThaiExtra : 0;
+            case BoxKind.Page or BoxKind.Question or BoxKind.MirelloPage:
+                float extra = !thai ? 0 : box == BoxKind.MirelloPage ? MirellosThaiExtra : ThaiExtra;
                 bool tall = box == BoxKind.Page && text.Length > DialogueController.LongPage;
                 return ((tall ? DialogueController.EnlargedBox : DialogueController.NormalBox) + PageInset,
                     new(PageSize + extra, PageSmallest + extra, true, TextAlign.Left, true));

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Wanders.Game.World;
 
 /// <summary>The kind of box that a text is shown in, for the check that a translation still fits.</summary>
-public enum BoxKind { Free, Page, Question, Answer, Name, Button }
+public enum BoxKind { Free, Page, Question, MirelloPage, Answer, Name, Button }
 
 /// <param name="Origin">The file and line that wrote it.</param>
 public sealed record GameText(StringT Text, string Origin, BoxKind Box = BoxKind.Free);
@@ -63,9 +63,13 @@ public static class ContentTexts
         }
     }
 
-    // A page that waits for an answer keeps the small box, however long it is.
-    private static string MemberName(object owner, PropertyInfo property) =>
-        owner is LineData { ReplyNeeded: true } && property.Name == nameof(LineData.Dialogue_text) ? "Question" : property.Name;
+    // A page that waits for an answer keeps the small box, however long it is, and so do Mirello's own.
+    private static string MemberName(object owner, PropertyInfo property) => (owner, property.Name) switch
+    {
+        (LineData { MirelloSpeaking: true }, nameof(LineData.Dialogue_text)) => "MirelloPage",
+        (LineData { ReplyNeeded: true }, nameof(LineData.Dialogue_text)) => "Question",
+        _ => property.Name,
+    };
 
     private static string? OriginOf(object value) =>
         value.GetType().GetProperty("Origin")?.GetValue(value) is Origin { File.Length: > 0 } origin ? origin.ToString() : null;
@@ -74,6 +78,7 @@ public static class ContentTexts
     {
         "Dialogue_text" => BoxKind.Page,
         "Question" => BoxKind.Question,
+        "MirelloPage" => BoxKind.MirelloPage,
         "Answers" => BoxKind.Answer,
         _ when CardNames.Contains(member) => BoxKind.Name,
         _ => BoxKind.Free,
