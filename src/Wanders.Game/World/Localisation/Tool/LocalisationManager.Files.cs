@@ -182,7 +182,10 @@ public sealed partial class LocalisationManager
     {
         try
         {
-            var texts = folder.ReadText(name) is { } old ? JsonSerializer.Deserialize<Dictionary<string, string>>(old) : [];
+            string? old = folder.ReadText(name);
+            if (old is null && folder.Exists(name))
+                throw new JsonException("The file is there but cannot be read.");
+            var texts = old is null ? [] : JsonSerializer.Deserialize<Dictionary<string, string>>(old);
             return new(texts ?? throw new JsonException("The file holds null."), StringComparer.Ordinal);
         }
         catch (JsonException e)
