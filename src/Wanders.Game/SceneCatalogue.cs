@@ -19,7 +19,7 @@ public static class SceneCatalogue
         [CrossPromoExample.SceneName] = CrossPromoExample.Build,
         [SplashScreenController.SceneName] = SplashLayout.Build,
 
-        // PENDING(translation): the translation tool
+        [LocalisationManagerLayout.SceneName] = LocalisationManagerLayout.Build,
 
         [ReplayBenchLayout.SceneName] = ReplayBenchLayout.Build,
     };

@@ -20,6 +20,7 @@ public sealed class FontSet
 
     private static readonly Dictionary<string, FontSet> Sets = [];
 
+    private readonly string[] own;
     private readonly string[] families;
     private readonly Dictionary<(int CodePoint, bool Bold), FontFace?> faces = [];
 
@@ -27,6 +28,7 @@ public sealed class FontSet
     {
         Language = language;
         LineSpacing = lineSpacing;
+        own = preferred;
         // A name or a language menu can hold any script, so the others follow.
         families = [.. preferred.Union([.. Latin, .. Thai, .. Simplified, .. Traditional, .. Japanese, .. Korean])];
     }
@@ -52,6 +54,15 @@ public sealed class FontSet
     /// <summary>Whether this machine can draw every character of the text.</summary>
     public bool Covers(string text) =>
         text.EnumerateRunes().All(rune => IsInvisible(rune) || FaceWith(rune, bold: false) is not null);
+
+    /// <summary>
+    /// The characters of the text that none of the language's own families has. They would be drawn by another
+    /// language's font, in its glyph forms, or not at all.
+    /// </summary>
+    public IEnumerable<string> Lacking(string text) => text.EnumerateRunes()
+        .Where(rune => !IsInvisible(rune) && !own.Any(family => Find(family, bold: true)?.Has(rune.Value) == true))
+        .Select(rune => rune.ToString())
+        .Distinct();
 
     /// <summary>One face for a letter and all its marks, since marks cannot be placed across faces.</summary>
     internal FontFace FaceFor(ReadOnlySpan<char> grapheme, bool bold)

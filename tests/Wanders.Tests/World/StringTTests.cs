@@ -43,6 +43,10 @@ public sealed class StringTTests : IDisposable
         var bag = new StringT("Bag") { SP = "Bolsa" };
         var copy = new StringT(bag) { GER = "Beutel" };
         Assert.Equal(("Bolsa", "Beutel", "Tasche"), (copy.SP, copy.GER, bag.GER));
+
+        // An emptied version is none, and the file's shows again.
+        copy.GER = "";
+        Assert.Equal("Tasche", copy.GER);
     }
 
     public void Dispose()

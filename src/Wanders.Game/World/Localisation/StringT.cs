@@ -31,7 +31,8 @@ public sealed partial class StringT(string english)
     public string EN { get; set; } = english;
 
     /// <summary>
-    /// The version in one language, empty when there is none. One that is set here hides the translation file's.
+    /// The version in one language, empty when there is none. One that is set here hides the translation file's; setting
+    /// it empty brings the file's back.
     /// </summary>
     public string this[Language version]
     {
@@ -39,7 +40,7 @@ public sealed partial class StringT(string english)
         set
         {
             if (IsTranslation(version))
-                (ownVersions ??= new string?[LanguageCount])[(int)version] = value;
+                (ownVersions ??= new string?[LanguageCount])[(int)version] = value is "" ? null : value;
             else
                 EN = value;
         }

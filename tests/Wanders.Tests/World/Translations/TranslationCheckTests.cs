@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Wanders.TextCatalogue;
+
+namespace Wanders.Tests;
+
+/// <summary>
+/// The content check of the translation files. A file that is not there yet is let pass: the check holds each file
+/// from the day that it is dropped in.
+/// </summary>
+public sealed class TranslationCheckTests : IDisposable
+{
+    private readonly string realFolder = Translations.Folder;
+    private readonly ScratchFolder folder = new();
+
+    public static TheoryData<string> Languages => [.. TranslationCheck.Languages];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Each_translation_file_holds_every_text_and_fits(string language)
+    {
+        var problems = TranslationCheck.Run(language, CatalogueTests.Shared).Where(problem => problem.Kind != "absent").ToList();
+        Assert.True(problems.Count == 0, $"{problems.Count} problems:\n{string.Join('\n', problems.Take(200))}");
+    }
+
+    [Fact]
+    public void Every_English_text_fits_its_boxes()
+    {
+        var english = FontSet.For("en");
+        var tight = CatalogueTests.Shared.Boxes.SelectMany(text => text.Distinct().Select(box => (text.Key, box)))
+            .Where(pair => !TranslationCheck.Fits(pair.Key, pair.box, "EN", english)).ToList();
+        Assert.Empty(tight);
+    }
+
+    [Fact]
+    public void The_check_names_each_fault_by_file_and_English()
+    {
+        var catalogue = CatalogueTests.Shared;
+        var texts = catalogue.ByEnglish.Keys.ToDictionary(english => english, english => english);
+        texts.Remove("Stick it in");
+        texts["Nobody says this"] = "Niemand";
+        texts["Collect {0}"] = "Sammle {1}";
+        texts["Get a hint"] = "Hinweis 한";
+        texts["Not now"] = "Nicht jetzt, vielleicht morgen oder übermorgen, wenn die Sonne scheint und der Wind weht";
+        Translations.Folder = folder.Path;
+        folder.Write("GER.json", JsonSerializer.Serialize(texts));
+
+        var problems = TranslationCheck.Run("GER", catalogue).ToList();
+
+        Assert.Equal(
+            [("missing", "Stick it in"), ("unused", "Nobody says this"), ("placeholders", "Collect {0}"), ("glyphs", "Get a hint"),
+                ("overflows", "Not now")],
+            problems.Select(problem => (problem.Kind, problem.Key)));
+        Assert.StartsWith("content/translations/GER.json: missing \"Stick it in\"", problems[0].ToString());
+        Assert.Equal([new("RU", "absent", "")], TranslationCheck.Run("RU", catalogue));
+    }
+
+    public void Dispose()
+    {
+        Translations.Folder = realFolder;
+        folder.Dispose();
+    }
+}

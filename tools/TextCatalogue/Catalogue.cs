@@ -1,0 +1,44 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Wanders.TextCatalogue;
+
+/// <summary>Every English text that a player can read, each once, with the first place that uses it.</summary>
+public sealed class Catalogue
+{
+    public static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private Catalogue(IReadOnlyList<GameText> content, CodeTexts.Scan code)
+    {
+        (Content, Code, Faults) = (content, code.Texts, code.Faults);
+        var all = new Dictionary<string, GameText>();
+        foreach (var text in content.Concat(code.Texts))
+            all.TryAdd(text.Text.EN, text);
+        ByEnglish = all;
+    }
+
+    public static string Root => Path.GetDirectoryName(ContentFolder.Path)!;
+
+    public IReadOnlyList<GameText> Content { get; }
+
+    public IReadOnlyList<GameText> Code { get; }
+
+    public IReadOnlyList<string> Faults { get; }
+
+    public IReadOnlyDictionary<string, GameText> ByEnglish { get; }
+
+    /// <summary>Where a text appears in more than one kind of box, the boxes it must fit.</summary>
+    public ILookup<string, BoxKind> Boxes => Content.Concat(Code).Where(text => text.Box != BoxKind.Free)
+        .ToLookup(text => text.Text.EN, text => text.Box);
+
+    /// <summary>Reads the content as the game does, and the game's code as the compiler does.</summary>
+    public static Catalogue Read(GameContent? content = null) =>
+        new(ContentTexts.Of(content ?? GameContent.Current), CodeTexts.Read(Path.Combine(Root, "src", "Wanders.Game")));
+
+    public static string Line(object entry) => JsonSerializer.Serialize(entry, Json);
+
+    /// <summary>The code's texts as the running game's translation tool reads them.</summary>
+    public string InterfaceFile() =>
+        JsonSerializer.Serialize(Code.Select(text => text.Text.EN).Distinct().Order(StringComparer.Ordinal),
+            new JsonSerializerOptions(Json) { WriteIndented = true }) + "\n";
+}

@@ -1,0 +1,38 @@
+using Wanders.Game.Look;
+
+namespace Wanders.TextCatalogue;
+
+/// <summary>The boxes that the layouts give each kind of text, with the sizes that the text may shrink between.</summary>
+public static class TextBoxes
+{
+    // As the dialogue layout insets the words in their box, and sizes them.
+    private static readonly Vector2 PageInset = new(-84, -58);
+    private const float PageSize = 36, PageSmallest = 28, ThaiExtra = 4, MirellosThaiExtra = 12;
+
+    // The answer buttons of the dialogue, and the name on the item card.
+    private static readonly Vector2 AnswerButton = new(620, 104);
+    private static readonly Vector2 CardName = new(760, 80);
+    private const float CardNameSize = 52;
+
+    public static (Vector2 Size, TextStyle Style) Of(BoxKind box, string text, bool thai)
+    {
+        switch (box)
+        {
+            case BoxKind.Page or BoxKind.Question or BoxKind.MirelloPage:
+                float extra = !thai ? 0 : box == BoxKind.MirelloPage ? MirellosThaiExtra : ThaiExtra;
+                bool tall = box == BoxKind.Page && text.Length > DialogueController.LongPage;
+                return ((tall ? DialogueController.EnlargedBox : DialogueController.NormalBox) + PageInset,
+                    new(PageSize + extra, PageSmallest + extra, true, TextAlign.Left, true));
+            case BoxKind.Button or BoxKind.Answer:
+                var button = new PillButton(text);
+                var caption = button.Caption;
+                var size = (box == BoxKind.Answer ? AnswerButton : button.Size) + caption.Size;
+                return (size, new(caption.FontSize, caption.MinFontSize ?? caption.FontSize, caption.Bold, caption.Align, caption.Wraps));
+            case BoxKind.Name:
+                var name = new Caption(text, CardNameSize);
+                return (CardName, new(name.FontSize, name.FontSize * 0.6f, name.Bold, name.Align, name.Wraps));
+            default:
+                throw new ArgumentOutOfRangeException(nameof(box), box, "a free text has no box of its own");
+        }
+    }
+}

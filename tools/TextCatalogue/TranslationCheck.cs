@@ -1,0 +1,86 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Wanders.TextCatalogue;
+
+/// <param name="Kind">"missing", "unused", "placeholders", "glyphs", "overflows", "unreadable" or "absent".</param>
+public sealed record Problem(string Language, string Kind, string Key, string Detail = "")
+{
+    public override string ToString() =>
+        $"content/translations/{Language}.json: {Kind}{(Key.Length > 0 ? $" \"{Key}\"" : "")}{(Detail.Length > 0 ? $": {Detail}" : "")}";
+}
+
+/// <summary>Holds a translation file to the catalogue: every text and no other, the same placeholders, the
+/// language's fonts, and room in the boxes that show it.</summary>
+public static partial class TranslationCheck
+{
+    public static readonly IReadOnlyList<string> Languages = [.. Enum.GetNames<StringT.Language>().Skip(1)];
+
+    public static string FileOf(string language) => Path.Combine(Translations.Folder, $"{language}.json");
+
+    /// <summary>What the file lacks and what it holds that no player reads; an absent file lacks everything.</summary>
+    public static IEnumerable<Problem> Keys(string language, Catalogue catalogue)
+    {
+        var entries = Read(language, out var trouble) ?? [];
+        if (trouble is not null)
+            yield return trouble;
+        foreach (var english in catalogue.ByEnglish.Keys.Where(english => entries.GetValueOrDefault(english) is not { Length: > 0 }))
+            yield return new(language, "missing", english);
+        foreach (var key in entries.Keys.Where(key => !catalogue.ByEnglish.ContainsKey(key)))
+            yield return new(language, "unused", key);
+    }
+
+    public static IEnumerable<Problem> Run(string language, Catalogue catalogue)
+    {
+        if (!File.Exists(FileOf(language)))
+            return [new(language, "absent", "")];
+        var problems = Keys(language, catalogue).ToList();
+        var fonts = LocalisationController.SwitchFont(Enum.Parse<StringT.Language>(language));
+        var boxes = catalogue.Boxes;
+        foreach (var (english, translation) in Read(language, out _) ?? [])
+        {
+            if (!catalogue.ByEnglish.ContainsKey(english) || translation.Length == 0)
+                continue;
+            if (!Placeholders(english).SequenceEqual(Placeholders(translation)))
+                problems.Add(new(language, "placeholders", english, translation));
+            if (string.Concat(fonts.Lacking(translation)) is { Length: > 0 } lacking)
+                problems.Add(new(language, "glyphs", english, $"no font of the language has {lacking}"));
+            foreach (var box in boxes[english].Distinct())
+            {
+                if (!Fits(translation, box, language, fonts))
+                    problems.Add(new(language, "overflows", english, $"{translation} does not fit the {box} box at its smallest size"));
+            }
+        }
+        return problems;
+    }
+
+    /// <summary>Whether the English, or a translation, fits a box of the kind at the smallest size it may shrink to.</summary>
+    public static bool Fits(string text, BoxKind box, string language, FontSet fonts)
+    {
+        var (size, style) = TextBoxes.Of(box, text, language == nameof(StringT.Language.THAI));
+        using var layout = TextLayout.Create(text, fonts, style with { Size = style.MinSize }, size);
+        return layout.Fits;
+    }
+
+    private static Dictionary<string, string>? Read(string language, out Problem? trouble)
+    {
+        trouble = null;
+        if (!File.Exists(FileOf(language)))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FileOf(language)));
+        }
+        catch (JsonException e)
+        {
+            trouble = new(language, "unreadable", "", e.Message);
+            return null;
+        }
+    }
+
+    private static IEnumerable<string> Placeholders(string text) =>
+        PlaceholderPattern().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex PlaceholderPattern();
+}
