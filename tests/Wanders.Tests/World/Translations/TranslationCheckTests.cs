@@ -18,7 +18,7 @@ public sealed class TranslationCheckTests : IDisposable
     [MemberData(nameof(Languages))]
     public void Each_translation_file_holds_every_text_and_fits(string language)
     {
-        var problems = TranslationCheck.Run(language, CatalogueTests.Shared).Where(problem => problem.Kind != "absent").ToList();
+        var problems = TranslationCheck.Run(language, CatalogueTests.Shared).ToList();
         Assert.True(problems.Count == 0, $"{problems.Count} problems:\n{string.Join('\n', problems.Take(200))}");
     }
 
