@@ -125,6 +125,19 @@ public class ShellTests
     }
 
     [Fact]
+    public void An_older_record_gets_its_journal_lists_from_the_bag_and_loses_their_repeats()
+    {
+        using var player = Player.Returning(save =>
+        {
+            save.collectionLogData.fishObtained = [3, 3, 5];
+            (save.collectionLogData.bugObtained, save.bugCaught) = ([], [new(4, 2), new(2, 1)]);
+        });
+
+        Assert.Equal([3, 5], player.Save.collectionLogData.fishObtained);
+        Assert.Equal([4, 2], player.Save.collectionLogData.bugObtained);
+    }
+
+    [Fact]
     public void A_damaged_save_is_reported_and_the_last_good_one_is_played()
     {
         using var player = new Player();
