@@ -31,6 +31,32 @@ public class SaveStorageTests : SavedGameTest
     }
 
     [Fact]
+    public void OnlyARewriteIsLoggedAndDeletingThePreferencesStartsANewGame()
+    {
+        List<string> lines = [];
+        void Note(LogLevel level, string line) => lines.Add(line);
+        Log.Written += Note;
+        try
+        {
+            Store();
+            Assert.DoesNotContain("Data Saved", lines);
+            Store();
+            Assert.Equal(1, lines.Count(line => line == "Data Saved"));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Prefs.SetInt("PlayerAge", 30);
+        SaveManager.DeletePlayerPref();
+        Assert.False(Prefs.HasKey("save") || Prefs.HasKey("PlayerAge"));
+        Data.carrots = 5;
+        SaveManager.LoadGame();
+        Assert.Equal(1000, Data.carrots);
+    }
+
+    [Fact]
     public void TheStoredTextHasEveryKeyInOrderAndNoNull()
     {
         SaveManager.GetFriend("Pipi");

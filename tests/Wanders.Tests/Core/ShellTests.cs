@@ -83,6 +83,60 @@ public class ShellTests
         Assert.False(player.Shell.UIOpened);
     }
 
+    [Theory]
+    [InlineData(1_000, 4)]
+    [InlineData(1_001, 6)]
+    [InlineData(10_000, 6)]
+    [InlineData(10_001, 8)]
+    public void A_payment_drops_more_pieces_the_dearer_it_is(int price, int pieces)
+    {
+        using var player = Player.Returning(save => save.carrots = 20_000);
+        Assert.True(player.Shell.DeductCarrot(price));
+        Assert.Equal((20_000 - price, pieces), (player.Stored.carrots, player.Stage.Root.All<CarrotDrop>().Count));
+
+        player.Wait(1.5f);
+        Assert.Equal((0, $"{20_000 - price}"), (player.Stage.Root.All<CarrotDrop>().Count, player.Shell.ui.carrotsTMP.Text));
+        Assert.False(player.Shell.DeductCarrot(20_001));
+        Assert.Equal(20_000 - price, player.Stored.carrots);
+    }
+
+    [Fact]
+    public void One_press_closes_the_cash_shop_and_the_offer_over_it_and_the_page_beneath_keeps_the_world_still()
+    {
+        using var player = Player.Returning();
+        player.Tap("Bag");
+        player.Shell.OpenCashShopTab(GameManager.CarrotTab);
+        AdsController.Instance.StageAdReward(() => { });
+        player.WaitUntil(() => !player.Shell.IsFading);
+        player.Back();
+        Assert.Equal((true, false, false, true),
+            (player.Sees("Bag page"), player.Sees("Reward prompt"), player.Shell.cashShop.baseObj.IsShown, player.Shell.UIOpened));
+
+        player.Back();
+        player.WaitUntil(() => !player.Sees("Bag page"));
+        Assert.False(player.Shell.UIOpened);
+    }
+
+    [Fact]
+    public void The_hand_over_leaves_a_page_that_opened_at_start_up_holding_the_world()
+    {
+        using var player = Player.Returning(save => save.dailyRewardOA = 0);
+        Assert.True(player.Sees("Daily reward") && player.Shell.UIOpened);
+    }
+
+    [Fact]
+    public void An_older_record_gets_its_journal_lists_from_the_bag_and_loses_their_repeats()
+    {
+        using var player = Player.Returning(save =>
+        {
+            save.collectionLogData.fishObtained = [3, 3, 5];
+            (save.collectionLogData.bugObtained, save.bugCaught) = ([], [new(4, 2), new(2, 1)]);
+        });
+
+        Assert.Equal([3, 5], player.Save.collectionLogData.fishObtained);
+        Assert.Equal([4, 2], player.Save.collectionLogData.bugObtained);
+    }
+
     [Fact]
     public void A_damaged_save_is_reported_and_the_last_good_one_is_played()
     {
@@ -90,6 +144,9 @@ public class ShellTests
         Saves.Store(save => save.carrots = 77);
         Prefs.SetString(SaveManager.SaveKey, "{\"carrots\": 7");
         player.Launch();
+        player.WaitUntil(() => player.Sees("OK"));
+        player.Wait(0.5f);
+        player.TakePicture("damaged-save");
         player.Tap("OK");
         player.Wait(2);
         player.TakePicture("title");

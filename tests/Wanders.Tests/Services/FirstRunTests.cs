@@ -20,8 +20,10 @@ public class FirstRunTests
     public void An_adult_is_asked_three_things_and_double_clicks_answer_only_one_each()
     {
         using var player = new Player().Launch();
+        Assert.True(player.Sees("Logo"));
         player.Wait(2.5f);
         player.TakePicture("first-run-notice");
+        Assert.Equal(1, LoadingScreen.instance!.slider.Value);
         player.Tap("Accept");
         player.Wait(0.6f);
         player.TakePicture("first-run-age-blank");
