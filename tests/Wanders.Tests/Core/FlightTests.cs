@@ -90,10 +90,15 @@ public class FlightTests
             },
             now);
         SceneController.Current.TeleportCamera(player.Find("Airport counter").GlobalPosition);
+        // Boarding is free, so the counter never offers an express ticket.
+        Assert.False(player.Sees("Express ticket"));
         player.Tap("Airport counter");
         player.Wait(2);
         player.TakePicture($"airport-{city}");
         player.Read();
+        // The line's end closes its page; the kiosk claims the world's taps only once that is done.
+        player.Wait(0.2f);
+        Assert.True(player.Shell.UIOpened && player.Sees("Ticket kiosk") && !player.Sees("Other offers"));
         return player;
     }
 }

@@ -121,6 +121,24 @@ public class DialogueTests
     }
 
     [Fact]
+    public void A_request_that_waits_on_a_condition_is_made_only_while_the_condition_is_unmet()
+    {
+        using var player = Player.Returning();
+        var talk = player.Dialogue;
+        talk.selectedCharacter = Saying("""
+            - {key: thanks, type: Replies, say: [Thanks.]}
+            - {type: CarrotRequest, whileUnmet: true, requires: [{item: honey-pot}], say: [Carrots?], carrots: 5, answers: [Yes, No], onYes: [thanks], onCannot: [thanks], onNo: [thanks]}
+            - {type: CarrotRequest, whileUnmet: true, say: [More?], carrots: 5, answers: [Yes, No], onYes: [thanks], onCannot: [thanks], onNo: [thanks]}
+            """);
+        talk.GetRandomDialogue();
+        Assert.Equal((1, true, false), (talk.selectedDialogue, talk.RequirementCheck(1), talk.RequirementCheck(2)));
+
+        SaveManager.AddItem(talk.Line.requirement[0].itemNum);
+        talk.GetRandomDialogue();
+        Assert.Equal((0, false), (talk.selectedDialogue, talk.RequirementCheck(1)));
+    }
+
+    [Fact]
     public void Gifts_change_hands_and_an_outing_begins_when_their_lines_end()
     {
         using var player = Player.Returning();
