@@ -163,6 +163,22 @@ public class DialogueTests
     }
 
     [Fact]
+    public void A_villager_who_sends_Mirello_elsewhere_finishes_the_talk_after_the_place_has_gone()
+    {
+        using var player = Player.In("Ola_Streets");
+        var marlow = player.Place.Node.Scene!.All<NPC>().Single(villager => villager.Character._name.EN == "Marlow");
+        var outing = marlow.dialogues.First(line => line.dialogueType == DialogueType.ActivityRequest);
+        player.Dialogue.RunDialogue(marlow, outing.Id);
+        player.Answer();
+        player.WaitUntil(() => !player.Shell.activityRun);
+
+        Assert.Equal(outing.sceneName, SceneController.Current.SceneName);
+        Assert.True(player.Dialogue.dialogueStarted);
+        Assert.Equal([marlow.dialogues[outing.YesReplies[0]].Dialogue_text[0].EN], player.ReadToEnd());
+        Assert.False(player.Shell.UIOpened);
+    }
+
+    [Fact]
     public void A_rewarded_line_pays_and_then_replies()
     {
         using var player = Player.Returning();
