@@ -71,6 +71,24 @@ public class FlightTests
     }
 
     [Fact]
+    public void The_offers_stand_for_the_stay_and_a_reroll_moves_them_on_once()
+    {
+        using var player = AtTheKiosk(Cities.Ola, Player.Noon);
+        var kiosk = player.Shell.ticketCounter;
+        var offers = (player.Stored.ticketKiosk1, player.Stored.ticketKisok2);
+        Assert.Equal(offers.ticketKiosk1, kiosk.currentSelectedCity);
+        player.Back();
+        player.Tap("Airport counter");
+        player.Read();
+        Assert.Equal(offers, (player.Stored.ticketKiosk1, player.Stored.ticketKisok2));
+
+        kiosk.RewardedRefresh();
+        player.Wait(0.2f);
+        Assert.Equal(TicketOffers.After(offers, kiosk.availableCity), (player.Stored.ticketKiosk1, player.Stored.ticketKisok2));
+        Assert.Equal(player.Stored.ticketKiosk1, kiosk.currentSelectedCity);
+    }
+
+    [Fact]
     public void The_offers_move_on_through_the_list()
     {
         (int, int)[] round = [(0, 2), (1, 3), (2, 4), (3, 0), (4, 1), (0, 2)];
