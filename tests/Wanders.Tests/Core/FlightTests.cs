@@ -71,6 +71,24 @@ public class FlightTests
     }
 
     [Fact]
+    public void The_offers_stand_for_the_stay_and_a_reroll_moves_them_on_once()
+    {
+        using var player = AtTheKiosk(Cities.Ola, Player.Noon);
+        var kiosk = player.Shell.ticketCounter;
+        var offers = (player.Stored.ticketKiosk1, player.Stored.ticketKisok2);
+        Assert.Equal(offers.ticketKiosk1, kiosk.currentSelectedCity);
+        player.Back();
+        player.Tap("Airport counter");
+        player.Read();
+        Assert.Equal(offers, (player.Stored.ticketKiosk1, player.Stored.ticketKisok2));
+
+        kiosk.RewardedRefresh();
+        player.Wait(0.2f);
+        Assert.Equal(TicketOffers.After(offers, kiosk.availableCity), (player.Stored.ticketKiosk1, player.Stored.ticketKisok2));
+        Assert.Equal(player.Stored.ticketKiosk1, kiosk.currentSelectedCity);
+    }
+
+    [Fact]
     public void The_offers_move_on_through_the_list()
     {
         (int, int)[] round = [(0, 2), (1, 3), (2, 4), (3, 0), (4, 1), (0, 2)];
@@ -90,10 +108,15 @@ public class FlightTests
             },
             now);
         SceneController.Current.TeleportCamera(player.Find("Airport counter").GlobalPosition);
+        // Boarding is free, so the counter never offers an express ticket.
+        Assert.False(player.Sees("Express ticket"));
         player.Tap("Airport counter");
         player.Wait(2);
         player.TakePicture($"airport-{city}");
         player.Read();
+        // The line's end closes its page; the kiosk claims the world's taps only once that is done.
+        player.Wait(0.2f);
+        Assert.True(player.Shell.UIOpened && player.Sees("Ticket kiosk") && !player.Sees("Other offers"));
         return player;
     }
 }

@@ -57,6 +57,24 @@ public class WhereaboutsTests
         Assert.Equal(Screen.Centre.X, player.Find("Idle spot").ScreenPosition.X, 1f);
     }
 
+    [Fact]
+    public void A_place_without_an_idle_spot_leaves_the_camera_where_it_was()
+    {
+        using var player = Player.In(Street);
+        player.Shell.Travel(Hotel);
+        player.WaitUntil(() => player.Place.SceneName == Hotel && !player.Shell.IsFading);
+        player.Place.idleActivity = null;
+        Camera.Main.X = player.Place.coll.Bounds.Centre.X + 1;
+        float looking = Camera.Main.X;
+
+        player.Place.RandomActivity(false);
+        player.Shell.Travel(Hotel);
+        player.WaitUntil(() => !player.Shell.IsFading);
+
+        Assert.Equal(looking, Camera.Main.X, 0.001f);
+        Assert.False(player.Place.activities.Exists(activity => activity.activity.Visible));
+    }
+
     [Theory]
     [InlineData("Aris_Cafe", 99, null)]
     [InlineData("Atlantis", 0, null)]

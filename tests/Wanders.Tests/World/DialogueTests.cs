@@ -121,6 +121,24 @@ public class DialogueTests
     }
 
     [Fact]
+    public void A_request_that_waits_on_a_condition_is_made_only_while_the_condition_is_unmet()
+    {
+        using var player = Player.Returning();
+        var talk = player.Dialogue;
+        talk.selectedCharacter = Saying("""
+            - {key: thanks, type: Replies, say: [Thanks.]}
+            - {type: CarrotRequest, whileUnmet: true, requires: [{item: honey-pot}], say: [Carrots?], carrots: 5, answers: [Yes, No], onYes: [thanks], onCannot: [thanks], onNo: [thanks]}
+            - {type: CarrotRequest, whileUnmet: true, say: [More?], carrots: 5, answers: [Yes, No], onYes: [thanks], onCannot: [thanks], onNo: [thanks]}
+            """);
+        talk.GetRandomDialogue();
+        Assert.Equal((1, true, false), (talk.selectedDialogue, talk.RequirementCheck(1), talk.RequirementCheck(2)));
+
+        SaveManager.AddItem(talk.Line.requirement[0].itemNum);
+        talk.GetRandomDialogue();
+        Assert.Equal((0, false), (talk.selectedDialogue, talk.RequirementCheck(1)));
+    }
+
+    [Fact]
     public void Gifts_change_hands_and_an_outing_begins_when_their_lines_end()
     {
         using var player = Player.Returning();
@@ -142,6 +160,22 @@ public class DialogueTests
             player.WaitUntil(() => !player.Shell.activityRun);
             Assert.Equal((outing.sceneName, outing.activityNum), (SceneController.Current.SceneName, player.Stored.currentActivity));
         }
+    }
+
+    [Fact]
+    public void A_villager_who_sends_Mirello_elsewhere_finishes_the_talk_after_the_place_has_gone()
+    {
+        using var player = Player.In("Ola_Streets");
+        var marlow = player.Place.Node.Scene!.All<NPC>().Single(villager => villager.Character._name.EN == "Marlow");
+        var outing = marlow.dialogues.First(line => line.dialogueType == DialogueType.ActivityRequest);
+        player.Dialogue.RunDialogue(marlow, outing.Id);
+        player.Answer();
+        player.WaitUntil(() => !player.Shell.activityRun);
+
+        Assert.Equal(outing.sceneName, SceneController.Current.SceneName);
+        Assert.True(player.Dialogue.dialogueStarted);
+        Assert.Equal([marlow.dialogues[outing.YesReplies[0]].Dialogue_text[0].EN], player.ReadToEnd());
+        Assert.False(player.Shell.UIOpened);
     }
 
     [Fact]

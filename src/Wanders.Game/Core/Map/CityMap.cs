@@ -12,6 +12,8 @@ public sealed class CityMap : Canvas
         TapTarget = true;
         border = Attach(new Collider());
         Add(new Sprite(map.Art) { Anchor = Engine.Anchor.TopLeft, Material = page.daylight });
+        Labels = Attach(new MapController()).location;
+        Labels.locationName = GameContent.Current.locations[city].cityName;
         Pins = [.. map.Pins.Select(pin => AddPin(pin, page))];
     }
 
@@ -21,31 +23,39 @@ public sealed class CityMap : Canvas
 
     public IReadOnlyList<MapButton> Pins { get; }
 
+    public MapController.Location Labels { get; }
+
     private MapButton AddPin(MapData.Pin pin, MapCanvasComponent page)
     {
         var link = new MapButton(pin.Place);
         var lamplight = new Image("maps/lamplight", 460) { Y = 20 };
         page.nightObject.Add(lamplight);
+        var name = GameContent.Current.Places[pin.Place].Name;
+        var (plate, caption, pinImage) = Nameplate(name);
 
         // The landmark above the name can be clicked as well as the name.
         Add(new Button(pin.Place, link.LoadLocation)
         {
             Anchor = Engine.Anchor.TopLeft, Position = new(pin.At.X, 60 - pin.At.Y), Size = new(340, 320),
             Components = [link],
-            Children = [lamplight, link.MirelloIcon = Marker(), Nameplate(GameContent.Current.Places[pin.Place].Name)],
+            Children = [lamplight, link.MirelloIcon = Marker(), plate],
         });
+        var label = new MapController.Location.SubLocation
+        {
+            _name = name, subLocationNameTMP = caption, locationImage = pinImage, mirelloIcon = link.MirelloIcon,
+        };
+        Labels.subLocations.Add(label);
+        if (pin.Place == GameContent.Current.locations[City].airportScene)
+            Labels.travelLocation = label;
         return link;
     }
 
-    private static Panel Nameplate(StringT name) => new(radius: Box.Round)
+    private static (Panel Plate, Caption Name, Image Pin) Nameplate(StringT name)
     {
-        Y = -116, Size = new(370, 84), Shadow = 8,
-        Children =
-        [
-            new Image("ui/pin", 92) { Anchor = Engine.Anchor.Left, Position = new(36, 14), Rotation = 8 },
-            new Caption(name, 34) { Fill = Axes.Both, Size = new(-98, -10), X = 26 },
-        ],
-    };
+        var pin = new Image("ui/pin", 92) { Anchor = Engine.Anchor.Left, Position = new(36, 14), Rotation = 8 };
+        var caption = new Caption(name, 34) { Fill = Axes.Both, Size = new(-98, -10), X = 26 };
+        return (new(radius: Box.Round) { Y = -116, Size = new(370, 84), Shadow = 8, Children = [pin, caption] }, caption, pin);
+    }
 
     private static Node Marker()
     {

@@ -17,7 +17,9 @@ internal static class MapLayout
         {
             Size = new(160), Visible = false, Children = [new Pointing { Position = new(40, 60), Rotation = 100, Bright = true }],
         });
-        return new Node("Maps") { Children = [.. maps, Overlay(shell, shell.ui, page)] };
+        var overlay = Overlay(shell, shell.ui, page);
+        maps.ForEach(map => map.Labels.locationNameTMP = shell.ui.mapTitleTMP);
+        return new Node("Maps") { Children = [.. maps, overlay] };
     }
 
     private static Node Overlay(GameManager shell, GameManager.UI ui, MapCanvasComponent page)
