@@ -30,6 +30,11 @@ public class MuseumTests
         player.Wait(0.5f);
         Assert.True(player.Reads("3H 59M"));
         player.TakePicture("museum-site");
+        player.Tap("Close", within: "Building site");
+        player.Wait(0.5f);
+        Assert.False(player.Shell.UIOpened || player.Sees("Building site"));
+        player.TapInWorld(RiverDoor);
+        player.Wait(0.5f);
         for (int cut = 0; cut < 4; cut++)
         {
             player.Tap("One hour sooner");
