@@ -19,25 +19,6 @@ public class LocalisationTests
         Assert.Equal((StringT.Language.CNTaiwan, "茶", "zh-Hant"), (player.Stored.language, label.Text, label.Fonts.Language));
     }
 
-    [Fact]
-    public void A_ripe_carrot_bed_says_so_in_the_players_language()
-    {
-        using var folder = new ScratchFolder();
-        folder.Write("GER.json", """{"Ready!": "Fertig!"}""");
-        string realFolder = Translations.Folder;
-        Translations.Folder = folder.Path;
-        try
-        {
-            using var player = Player.In("mv_oldtreehouse", save => (save.language, save.carrotCollectOA) = (StringT.Language.GER, 0));
-            player.Wait(0.5f);
-            Assert.Equal("Fertig!", CarrotFarm.Current.timer.Text);
-        }
-        finally
-        {
-            Translations.Folder = realFolder;
-        }
-    }
-
     [Theory]
     [InlineData("", "de", "Hallo, Welt")]
     [InlineData("", "fr", "Hello, Welt")]

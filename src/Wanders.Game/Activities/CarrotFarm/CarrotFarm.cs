@@ -5,7 +5,6 @@ public sealed class CarrotFarm : SoleComponent<CarrotFarm>
 {
     /// <summary>The label always counts this long, although the early harvests ripen sooner.</summary>
     private static readonly TimeSpan LabelCounts = TimeSpan.FromMinutes(120);
-    private static readonly StringT Ready = "Ready!";
 
     public readonly List<Sprite> crops = [];
     public Picture ripeCrop = null!, youngCrop = null!;
@@ -57,8 +56,8 @@ public sealed class CarrotFarm : SoleComponent<CarrotFarm>
         var left = LabelCounts - Clock.Since(SaveManager.data.carrotCollectOA);
         if (left > TimeSpan.Zero)
             timer.Left = left;
-        else if (timer.Says != Ready)
-            timer.Says = Ready;
+        else
+            timer.Text = "Ready!";
         invitation.Visible = Harvest.IsWaiting;
         foreach (var crop in crops)
             crop.Picture = Harvest.IsWaiting ? ripeCrop : youngCrop;
