@@ -46,6 +46,8 @@ public class FirstDayTests
         Assert.False(Prefs.HasKey(SaveManager.SaveKey));
         day.FollowUntil(() => player.Save.TutorialEnd);
         Assert.True(player.Stored.TutorialEnd);
+        player.Shell.tutorialScript.CloseTutorial();
+        Assert.True(player.Sees("End of the first day") && player.Shell.UIOpened);
         day.Click(player.Find("Let's wander!"));
         day.Look(after: 1.5f);
 
@@ -84,6 +86,23 @@ public class FirstDayTests
 
         // She is free to keep her fish.
         Assert.Equal("0 1 1.1 2 3 4 5 6 7 8 9 10 11 13", string.Join(' ', Steps(player).Where(step => step != "12")));
+    }
+
+    [Fact]
+    public void Clicks_on_the_loading_screen_do_not_reach_the_opening_behind_it()
+    {
+        using var player = new Player().Launch();
+        player.WaitUntil(() => player.Sees("First run"));
+        for (int click = 0; click < 80; click++)
+        {
+            player.TapAt(Screen.Size * new Vector2((click % 9 + 0.5f) / 9, (click / 9 % 9 + 0.5f) / 9));
+            player.Step(5);
+        }
+        player.FirstRun();
+
+        Assert.Equal(["0"], Steps(player));
+        Assert.Equal(OnboardingController.Post, OnboardingController.Current.anim.State);
+        Assert.False(player.Sees("Delivery"));
     }
 
     [Fact]

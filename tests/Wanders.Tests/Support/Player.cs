@@ -72,7 +72,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Starts the process, with none of what the last one held in memory.</summary>
     public Player Launch(string scene = MirelloWanders.FirstScene)
     {
-        (SaveManager.data, StringT.language) = (new(), StringT.Language.EN);
+        (SaveManager.data, SaveManager.Damage, StringT.language) = (new(), SaveDamage.None, StringT.Language.EN);
         Mixer.Current = new Mixer();
         Mixer.Current.Started += clip => Sounds.Add(clip.Name);
         stage = MirelloWanders.Start(scene);
