@@ -131,6 +131,20 @@ public class FirstDayTests
     }
 
     [Fact]
+    public void The_camera_glides_from_where_it_is_to_the_bug_hint()
+    {
+        using var player = Player.In(BugLayout.LessonPlace);
+        var hint = player.Shell.ui.bugCatchingTutorial;
+        Camera.Main.X = hint.X - 3;
+        hint.Show();
+
+        hint.Get<BugTutorial>()!.LerpToBug();
+        player.Step();
+        Assert.InRange(hint.X - Camera.Main.X, 2.8f, 2.95f);
+        player.WaitUntil(() => Vector2.Distance(Camera.Main.Position, hint.Position) <= 0.01f);
+    }
+
+    [Fact]
     public void The_camera_is_explained_once_the_store_is_left()
     {
         using var player = InTheStoreToBuy(ItemData.Camera);
