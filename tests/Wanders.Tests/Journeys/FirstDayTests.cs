@@ -46,6 +46,8 @@ public class FirstDayTests
         Assert.False(Prefs.HasKey(SaveManager.SaveKey));
         day.FollowUntil(() => player.Save.TutorialEnd);
         Assert.True(player.Stored.TutorialEnd);
+        player.Shell.tutorialScript.CloseTutorial();
+        Assert.True(player.Sees("End of the first day") && player.Shell.UIOpened);
         day.Click(player.Find("Let's wander!"));
         day.Look(after: 1.5f);
 
@@ -87,6 +89,23 @@ public class FirstDayTests
     }
 
     [Fact]
+    public void Clicks_on_the_loading_screen_do_not_reach_the_opening_behind_it()
+    {
+        using var player = new Player().Launch();
+        player.WaitUntil(() => player.Sees("First run"));
+        for (int click = 0; click < 80; click++)
+        {
+            player.TapAt(Screen.Size * new Vector2((click % 9 + 0.5f) / 9, (click / 9 % 9 + 0.5f) / 9));
+            player.Step(5);
+        }
+        player.FirstRun();
+
+        Assert.Equal(["0"], Steps(player));
+        Assert.Equal(OnboardingController.Post, OnboardingController.Current.anim.State);
+        Assert.False(player.Sees("Delivery"));
+    }
+
+    [Fact]
     public void Leaving_before_the_end_starts_over()
     {
         using var player = new Player().Launch().FirstRun();
@@ -109,6 +128,20 @@ public class FirstDayTests
         Assert.Equal(("Ola_EastCoast", 7), (player.Stored.currentLocation, player.Stored.currentActivity));
         Assert.True(player.Stored is { bugTutorial: true, bugCaughtAmount: 1 });
         Assert.True(player.Place is { IsFreeToExplore: true, canPanCamera: true });
+    }
+
+    [Fact]
+    public void The_camera_glides_from_where_it_is_to_the_bug_hint()
+    {
+        using var player = Player.In(BugLayout.LessonPlace);
+        var hint = player.Shell.ui.bugCatchingTutorial;
+        Camera.Main.X = hint.X - 3;
+        hint.Show();
+
+        hint.Get<BugTutorial>()!.LerpToBug();
+        player.Step();
+        Assert.InRange(hint.X - Camera.Main.X, 2.8f, 2.95f);
+        player.WaitUntil(() => Vector2.Distance(Camera.Main.Position, hint.Position) <= 0.01f);
     }
 
     [Fact]
