@@ -93,6 +93,8 @@ public class SettingsPageTests
     [InlineData("currentLocation", "\"Atlantis\"")]
     [InlineData("currentLocation", "\"LoadingScreen\"")]
     [InlineData("itemBought", """[{"itemNum":9999}]""")]
+    [InlineData("currentCity", "42")]
+    [InlineData("language", "99")]
     [InlineData("TutorialEnd", "false")]
     public void A_bad_code_is_refused_and_changes_nothing(string codeOrKey, string? value)
     {

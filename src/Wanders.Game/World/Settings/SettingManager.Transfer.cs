@@ -93,7 +93,7 @@ public sealed partial class SettingManager
             return;
         // A record from before the tutorial's end would never be stored, so no export holds one.
         if (SaveManager.FromJson(Decrypt(loadText.Value)) is not { TutorialEnd: true } record
-            || !RecordCheck.Admits(record) || !RecordCheck.KnowsItsPlaces(record))
+            || !Enum.IsDefined(record.language) || !RecordCheck.Admits(record) || !RecordCheck.KnowsItsPlaces(record))
         {
             loadProblem.Says = Refused;
             ClosePromptConfirmLoadSave();

@@ -122,6 +122,15 @@ public sealed class TranslationToolTests : IDisposable
     }
 
     [Fact]
+    public void An_interface_text_of_the_code_is_pulled_by_its_English_in_a_later_session()
+    {
+        string english = InterfaceTexts.Read()[0].EN;
+        Write("UILocalisation", ("UiText_90", english, "Knopf"));
+        player.Tap("Pull Interface");
+        Assert.Contains($"\"{english}\": \"Knopf\"", File.ReadAllText(Path.Combine(kept.Path, "GER.json")));
+    }
+
+    [Fact]
     public void The_language_switches_follow_the_record_as_written()
     {
         player.Tap("Simplified Chinese");
