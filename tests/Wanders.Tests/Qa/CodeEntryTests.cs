@@ -17,6 +17,16 @@ public class CodeFieldTests
     }
 
     [Fact]
+    public void AServerThatIsNotRunningIsAWrongCodeSoon()
+    {
+        var server = LoopbackServer.Start();
+        server.Dispose();
+        using var player = Player.Returning(settings: new Settings(server.Settings));
+        player.EnterCode("Promo2024");
+        player.WaitForReply(() => player.Reads("WRONG CODE!"));
+    }
+
+    [Fact]
     public void ATesterCanReachTheMenuWithoutPlayingTheFirstDay()
     {
         using var server = LoopbackServer.Start();
@@ -154,6 +164,9 @@ public class CodeEntryTests : AgainstDevServer
     {
         Player.EnterCode(UnlockCode);
         Player.WaitForReply(() => Player.Sees("CheatsPopup(Clone)"));
+        Assert.DoesNotContain(
+            Player.LogLines.Concat(CheatMethodInvoker.GetAllCheatMethods().Select(cheat => cheat.MethodDescription)),
+            line => line.Contains(UnlockCode, StringComparison.OrdinalIgnoreCase));
         Assert.NotNull(CheatsManager.MakeSnapshot(CheatsManager.SnapShotDB.TypeSH.demand));
         Prefs.SetString("QA_MENU", Player.Device.Id);
 

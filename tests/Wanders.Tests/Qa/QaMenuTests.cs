@@ -8,7 +8,7 @@ public class QaMenuTests
         using var player = Player.Returning();
         CheatsManager.OpenQaMenu();
         player.Wait(0.5f);
-        Assert.Equal(["Methods", "Variables", "Time", "Snapshots"], player.Find<Dropdown>().Options.Take(4));
+        Assert.Equal(["Methods", "Variables", "Time", "Snapshots", "Replay"], player.Find<Dropdown>().Options);
         Assert.Equal("Methods", player.Find<CheatsUISection>().name);
         CheatsManager.TriggerResultNotification("done");
         Assert.True(player.Reads("Cheat Result: done"));
@@ -97,6 +97,18 @@ public class QaMenuTests
         Assert.Equal(TimeSpan.Zero, NTimeManager.OverwrittenTime);
         player.Tap("Close");
         player.Continue();
+    }
+
+    [Fact]
+    public void A_shifted_framework_clock_leaves_the_carrot_bed_growing()
+    {
+        using var player = Player.In("mv_oldtreehouse", save => save.carrotCollectOA = Player.Noon.ToOADate());
+        player.OpenQaMenu("Time");
+        Shift(player, "1", "2");
+        player.Back();
+        player.Wait(1);
+        Assert.Equal(Player.Noon.AddHours(26).Date, NTimeManager.CurrentTime.Date);
+        Assert.True(player.Reads("01h 59m"));
     }
 
     [Theory]

@@ -73,6 +73,17 @@ public class SnapshotTests : AgainstDevServer
     }
 
     [Fact]
+    public void TheDatabaseFileHoldsTheFieldsOfEachSnapshotAndNothingElse()
+    {
+        Take(days: 1);
+        using var stored = System.Text.Json.JsonDocument.Parse(Folder.ReadText("SHDB.txt")!);
+        Assert.Equal(
+            ["idServer", "branch", "timestamp", "file", "type", "author", "prevFile", "nextFile", "name", "description", "important",
+                "version", "os"],
+            stored.RootElement.GetProperty("snapShot")[0].EnumerateObject().Select(member => member.Name));
+    }
+
+    [Fact]
     public void EqualNamesOverwriteNothing()
     {
         Player.SetClock(Player.Noon);

@@ -59,29 +59,47 @@ public sealed class SnapShot
     [JsonConstructor]
     private SnapShot() { }
 
-    public DateTime Timestamp => new(Math.Clamp(timestamp, 0, DateTime.MaxValue.Ticks));
+    // The properties are a second way to the fields; only the fields are stored.
 
-    public int Branch => branch;
+    [JsonIgnore]
+    public DateTime Timestamp
+    {
+        get => new(Math.Clamp(timestamp, 0, DateTime.MaxValue.Ticks));
+        set => timestamp = value.Ticks;
+    }
 
-    public int IDServer => idServer;
+    [JsonIgnore]
+    public int Branch { get => branch; set => branch = value; }
 
-    public string Filename => file;
+    [JsonIgnore]
+    public int IDServer { get => idServer; set => idServer = value; }
 
-    public TypeSH Type => type;
+    [JsonIgnore]
+    public string Filename { get => file; set => file = value; }
 
-    public string? Author => author;
+    [JsonIgnore]
+    public TypeSH Type { get => type; set => type = value; }
 
-    public string PrevFile => prevFile;
+    [JsonIgnore]
+    public string? Author { get => author; set => author = value; }
 
-    public string NextFile => nextFile;
+    [JsonIgnore]
+    public string PrevFile { get => prevFile; set => prevFile = value; }
 
-    public string Name => name;
+    [JsonIgnore]
+    public string NextFile { get => nextFile; set => nextFile = value; }
 
-    public string Description => description;
+    [JsonIgnore]
+    public string Name { get => name; set => name = value; }
 
-    public bool Important => important;
+    [JsonIgnore]
+    public string Description { get => description; set => description = value; }
 
-    public string Version => version;
+    [JsonIgnore]
+    public bool Important { get => important; set => important = value; }
+
+    [JsonIgnore]
+    public string Version { get => version; set => version = value; }
 
     [JsonIgnore]
     public string OS { get => os; set => os = value; }
