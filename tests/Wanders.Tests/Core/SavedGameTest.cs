@@ -21,6 +21,9 @@ public abstract class SavedGameTest : IDisposable
     public void Dispose()
     {
         Clock.Source = TimeProvider.System;
+
+        // Or the next game to start would report this test's damaged save.
+        SaveManager.Damage = SaveDamage.None;
         StringT.language = StringT.Language.EN;
         Machine.Dispose();
         GC.SuppressFinalize(this);

@@ -103,10 +103,12 @@ public class DecoratingTests
         player.Move(Player.Sky);
         player.Move(player.Cell(Left, 3));
         player.Drop();
+        Assert.Single(player.Named("toadstool-stool"));
+
         player.Carry(0, player.Cell(Left, 3));
         player.Drop();
-
         Assert.Single(player.Named("toadstool-stool"));
+        Assert.Equal(1, SaveManager.Quantity(player.Stored.furnitureInventory.heavyFurnitureList, Stool));
     }
 
     [Fact]

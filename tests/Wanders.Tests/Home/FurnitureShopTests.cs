@@ -28,6 +28,24 @@ public class FurnitureShopTests
     }
 
     [Fact]
+    public void The_shop_holds_still_while_its_card_is_up()
+    {
+        using var player = Player.In(SceneController.YorisShop);
+        var offers = player.Stage.Root.All<FurnitureShopButton>();
+        player.PanTo(offers[1].Node);
+        player.TapInWorld(offers[0].Node);
+        player.Wait(0.4f);
+        var view = Camera.Main.Position;
+
+        player.Drag(new(1000, 1620), new(100, 1620));
+        Assert.Equal(view, Camera.Main.Position);
+        player.Back();
+        player.Wait(0.4f);
+        player.Drag(new(1000, 1620), new(100, 1620));
+        Assert.NotEqual(view, Camera.Main.Position);
+    }
+
+    [Fact]
     public void In_time_every_piece_and_wallpaper_comes_up_on_the_stand_for_its_width()
     {
         using var player = Player.In(SceneController.YorisShop);

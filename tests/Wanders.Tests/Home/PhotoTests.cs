@@ -77,12 +77,32 @@ public sealed class PhotoTests
     public void BubblesStayOutOfPhotos(string art)
     {
         using var player = Framing();
-        var bubble =
-            player.Stage.Root.All<Sprite>().First(sprite => sprite is { IsShown: true, IsInWorld: true } && sprite.Picture?.Name == art);
-        var camera = new Camera { Viewport = new(100), OrthographicSize = 1, Position = bubble.GlobalPosition };
+        AssertLeftOut(
+            player.Stage.Root.All<Sprite>().First(sprite => sprite is { IsShown: true, IsInWorld: true } && sprite.Picture?.Name == art));
+    }
 
+    [Fact]
+    public void TheDecorateButtonStaysOutOfPhotos()
+    {
+        using var player = Player.In(SceneController.TreeHouse, _ => SaveManager.AddItem(ItemData.Camera), activity: Tutorial.HomeActivity);
+        AssertLeftOut(player.Find("Decorate"));
+    }
+
+    [Fact]
+    public void WithoutTheCameraTheMenuOffersNoPhotos()
+    {
+        using var player = Player.In("Ola_Streets");
+        player.Tap("Menu");
+        player.Wait(0.3f);
+        Assert.True(player.Sees("Settings"));
+        Assert.False(player.Sees("Photo"));
+    }
+
+    private static void AssertLeftOut(Node thing)
+    {
+        var camera = new Camera { Viewport = new(100), OrthographicSize = 1, Position = thing.GlobalPosition };
         using var with = camera.Photograph();
-        bubble.Hide();
+        thing.Hide();
         using var without = camera.Photograph();
         Assert.Equal(without.ToPng(), with.ToPng());
     }
