@@ -52,6 +52,11 @@ public sealed class PopupStackTests
     public void OnePressOfBackHasOneConsumer()
     {
         using var player = Player.Returning();
+        player.Tap("Bag");
+        player.Wait(1);
+        player.Back();
+        Assert.False(player.Shell.UIOpened || player.Sees("Exit prompt") || Popups.IsAnyPopupOpen);
+
         Popups.GetCCPAPopup();
         Assert.True(player.Shell.UIOpened);
         player.Wait(0.5f);
