@@ -71,6 +71,19 @@ public sealed class FrameworkClockTests : IDisposable
         Assert.Equal(5, day.GetCurrentTimePeriod(new(2000, 1, 2, 5, 30, 0)));
     }
 
+    [Theory]
+    [InlineData("2026-06-10 07:59", 46182)]
+    [InlineData("2026-06-10 08:00", 46183)]
+    public void TheNetworkClocksDayStartsAtEightAndASimulatedTimeStaysPut(string now, int day)
+    {
+        player.SetClock(DateTime.Parse(now));
+        Assert.Equal((46183, day), (ZediriTime.Today, ZediriTime.Day));
+        var simulated = new DateTime(2030, 1, 1, 9, 0, 0);
+        ZediriTime.SetSimulatedTime(simulated);
+        player.Skip(TimeSpan.FromHours(1));
+        Assert.Equal((simulated, DateTime.Parse(now).AddHours(1)), (ZediriTime.Now, ZediriTime.CurrentTime));
+    }
+
     [Fact]
     public async Task AfterAShortReplyTheOtherTimeServerIsAsked()
     {

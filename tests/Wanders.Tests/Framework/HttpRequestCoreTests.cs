@@ -29,6 +29,11 @@ public sealed class HttpRequestCoreTests : IDisposable
     [Fact]
     public void GetPostAndPatchReachTheServer()
     {
+        Http.HTTPGET(url, null);
+        Thread.Sleep(200);
+        Assert.False(server.Pending());
+        Assert.StartsWith("GET /path HTTP", Echo(done => Http.HTTPGET(url, done)));
+
         string get = Echo(done => Http.HTTPGET(url, new Dictionary<string, string> { ["a b"] = "é&=?", ["c"] = "~" }, done));
         Assert.StartsWith("GET /path?a%20b=%C3%A9%26%3D%3F&c=~ ", get);
 

@@ -36,9 +36,27 @@ public sealed class PopupStackTests
     }
 
     [Fact]
+    public void ANotificationCanFinishByItselfWithItsButtonHidden()
+    {
+        using var player = new Player().Launch("PopupTest");
+        var (handler, notification) = (new Finish(), Popups.GetPopup<NotificationPopup>()!);
+        notification.Configure(new("Off it goes.", null, 2, handler, StoryAlertOpenMode.waitToAutoClose));
+        Popups.PushNavigationItem(notification);
+        player.Wait(1.9f);
+        Assert.Equal((0, false, false), (handler.Finished, player.Sees("OK"), notification.iconRenderer!.Visible));
+        player.Wait(0.2f);
+        Assert.Equal((1, false), (handler.Finished, player.Sees("OK")));
+    }
+
+    [Fact]
     public void OnePressOfBackHasOneConsumer()
     {
         using var player = Player.Returning();
+        player.Tap("Bag");
+        player.Wait(1);
+        player.Back();
+        Assert.False(player.Shell.UIOpened || player.Sees("Exit prompt") || Popups.IsAnyPopupOpen);
+
         Popups.GetCCPAPopup();
         Assert.True(player.Shell.UIOpened);
         player.Wait(0.5f);
@@ -103,4 +121,11 @@ public sealed class PopupStackTests
 
     private static (string Current, string Last) Screens() =>
         (Prefs.GetString("Current_Visited_Screen"), Prefs.GetString("Last_Visited_Screen"));
+
+    private sealed class Finish : IPopupHandler
+    {
+        public int Finished { get; private set; }
+
+        public void OnPopupFinish() => Finished++;
+    }
 }

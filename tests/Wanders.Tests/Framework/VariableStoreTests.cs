@@ -5,7 +5,7 @@ namespace Wanders.Tests;
 
 public sealed class VariableStoreTests : IDisposable
 {
-    private const string DaysId = "3d69df4e-4e87-4b92-b3c0-9a9848945ee3";
+    private const string DaysId = "3d69df4e-4e87-4b92-b3c0-9a9848945ee3", NameId = "c3ef3f30-2d12-47bb-824d-eb53d1d46b3a";
     private const string SevenDays = $$"""[{"value":"7","IdVariable":"{{DaysId}}"}]""";
     private const string Older = """
         {"DataBase":{"m_keys":["User","Gone"],"m_values":[
@@ -140,6 +140,65 @@ public sealed class VariableStoreTests : IDisposable
         Assert.True(VariableStore.RestoreBackup(SevenDays));
         Assert.Equal("7", Days.Value);
         Assert.Equal(["loaded", "restored"], heard);
+    }
+
+    [Fact]
+    public void AValueKeepsItsPlaceAndOneWithoutADefinitionIsKeptAsItIs()
+    {
+        const string Stranger = """{"value":"kept","IdVariable":"0000002a-0000-0000-0000-000000000000"}""";
+        Prefs.SetString("CollectionN", $"[{Stranger},{SevenDays[1..]}");
+        Days.SetValue(8);
+        Variable("User:Name").Value = null;
+        Days.SetValue(9);
+        VariableStore.Serialize();
+        Assert.Equal($$"""[{{Stranger}},{"value":"9","IdVariable":"{{DaysId}}"},{"value":null,"IdVariable":"{{NameId}}"}]""", Stored);
+    }
+
+    [Fact]
+    public void GlobalsLiveInMemoryOnly()
+    {
+        VariableStore.SetGlobalVar("mood", 3);
+        VariableStore.SetGlobalVar("mood", 4);
+        VariableStore.SetGlobalVar<string?>("none", null);
+        Assert.Equal((4, 9, null), (VariableStore.GetGlobalVar("mood", 0), VariableStore.GetGlobalVar("absent", 9),
+            VariableStore.GetGlobalVar<string?>("none", "x")));
+        Assert.Equal(("4", typeof(int), null), (VariableStore.GetStringGlobalVar("mood"), VariableStore.GetGlobalType("mood"),
+            VariableStore.GetGlobalType("none")));
+        Assert.Equal((true, false), (VariableStore.ExistVar("none"), VariableStore.ExistVar("absent")));
+        Assert.Throws<InvalidCastException>(() => VariableStore.GetGlobalVar("mood", ""));
+        Relaunch();
+        Assert.False(VariableStore.ExistVar("mood"));
+    }
+
+    [Fact]
+    public void KeysCollectionsAndARestartFromStorage()
+    {
+        Assert.Equal(["User:Days", "Sandbox:Count"], VariableStore.GetAllVariablesKeys(typeof(int)).Keys);
+        Assert.Equal(DaysId, VariableStore.GetAllVariablesKeys()["User:Days"]);
+        Assert.Equal((true, false), (VariableStore.ExistCollection("Sandbox"), VariableStore.ExistCollection("sandbox")));
+
+        var before = Days;
+        Days.SetValue(5);
+        VariableStore.Serialize();
+        Days.SetValue(6);
+        VariableStore.RestartCollection();
+        Assert.Equal("5", Days.Value);
+        Assert.NotSame(before, Days);
+        player.Wait(3.1f);
+        Assert.Equal($$"""[{"value":"5","IdVariable":"{{DaysId}}"}]""", Stored);
+    }
+
+    [Fact]
+    public void AHandleEqualsAnotherHandleOrAPlainValue()
+    {
+        var (a, b) = (new PersistentVariable<int>(DaysId, "User", "Days", 0), new PersistentVariable<int>(DaysId, "", "", 1));
+        a.Value = 3;
+        Assert.Equal((true, false, true, false), (a.Equals(b), a.Equals((object)b), a.Equals((object)3), a.Equals((object)3L)));
+
+        var ghost = new PersistentVariable<int>("0000002a-0000-0000-0000-000000000000", "User", "Ghost", 5);
+        VariableStore.Serialize();
+        ghost.Value = 9;
+        Assert.Equal((5, "", false), (ghost.Value, ghost.ToString(), SaveController.dirty));
     }
 
     [Fact]
