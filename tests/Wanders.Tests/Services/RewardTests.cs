@@ -28,8 +28,12 @@ public class RewardTests
         using var player = Player.Returning();
         Mixer.Current.Volume = 0.6f;
         AdsController.Instance.StageAdReward(() => QMAnalyticsAdapter.SendEvent("Paid"));
+        var bag = player.Find("Bag").ScreenBounds.Centre;
         player.Tap(Watch);
         player.Press(Key.Back);
+        player.TapAt(bag);
+        player.Wait(1);
+        Assert.False(player.Sees("Bag page"));
         Offer();
         Assert.Equal((0, true), (Mixer.Current.Volume, player.Shell.UIOpened));
         Assert.DoesNotContain("Close currently opened UI", player.LogLines);
