@@ -91,6 +91,29 @@ public class FirstRunTests
     }
 
     [Fact]
+    public void The_services_keys_come_from_the_settings_and_are_never_written_down()
+    {
+        string[] keys = ["0a1b2c3d4", "5e6f7a8b9", "attribution-key-android", "attribution-key-ios", new('Q', 60)];
+        var settings = new Settings(
+            ("adsKeyAndroid", keys[0]), ("adsKeyIos", keys[1]), ("attributionKeyAndroid", keys[2]),
+            ("attributionKeyIos", keys[3]), (OfferwallManager.ConnectKeySetting, keys[4]));
+        using var player = new Player(settings: settings).Launch().FirstRun();
+        AdsController.Instance.StageAdReward(() => { });
+        player.Tap("Watch a video first");
+        player.WaitUntil(() => !player.Shell.UIOpened);
+        OfferwallRewardPopup.Current.ShowOfferwall();
+        player.Tap("Close");
+        player.Restart();
+
+        Assert.Equal((keys[1], keys[2]), (AdService.Configuration!.AppKey, AttributionManager.Current.sdkKey));
+        string written = string.Join('\n', [
+            .. player.LogLines,
+            .. Directory.GetFiles(player.Device.DataFolder.Root, "*", SearchOption.AllDirectories).Select(File.ReadAllText),
+        ]);
+        Assert.DoesNotContain(keys, written.Contains);
+    }
+
+    [Fact]
     public void The_keypad_keeps_the_last_two_digits()
     {
         using var player = new Player().Launch(AgeGateNumpad.SceneName);

@@ -28,10 +28,14 @@ public class RewardTests
         using var player = Player.Returning();
         Mixer.Current.Volume = 0.6f;
         AdsController.Instance.StageAdReward(() => QMAnalyticsAdapter.SendEvent("Paid"));
+        var bag = player.Find("Bag").ScreenBounds.Centre;
         player.Tap(Watch);
         player.Press(Key.Back);
+        player.TapAt(bag);
+        player.Wait(1);
+        Assert.False(player.Sees("Bag page"));
         Offer();
-        Assert.Equal((0, true), (Mixer.Current.Volume, player.Shell.UIOpened));
+        Assert.Equal((0, true, true), (Mixer.Current.Volume, player.Shell.UIOpened, player.Sees("Video loader")));
         Assert.DoesNotContain("Close currently opened UI", player.LogLines);
         for (int shot = 0; shot < 4; shot++)
         {
@@ -55,7 +59,7 @@ public class RewardTests
         player.Tap(Watch);
         player.Tap("Close interlude");
         player.WaitUntil(() => !player.Shell.UIOpened);
-        Assert.Equal("Cancelled", player.Events[^1].Values["Status"]);
+        Assert.Equal(("Cancelled", false), (player.Events[^1].Values["Status"], player.Sees("Video loader")));
 
         // The service fails a video while it is busy with an interstitial.
         Quill.Ads!.ShowInterstitial(null, "");

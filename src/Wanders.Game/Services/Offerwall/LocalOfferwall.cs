@@ -26,7 +26,8 @@ public sealed class LocalOfferwall
         set => Prefs.SetInt(BalanceKey, value);
     }
 
-    public void Connect()
+    /// <param name="key">The desktop's wall is this machine's own, so it asks for no key.</param>
+    public void Connect(string key)
     {
         IsConnected = true;
         Connected?.Invoke();

@@ -7,6 +7,9 @@ public sealed class OfferwallManager(LocalOfferwall service) : SoleComponent<Off
 {
     public const string BalanceKey = "currentEarnedCurrencyBalance";
 
+    /// <summary>The setting that holds the key the service is connected with. Never to be logged.</summary>
+    public const string ConnectKeySetting = "offerwallKey";
+
     private string? offerwallPlacement;
 
     public event Action<int>? onOfferwallCreditAvaible;
@@ -62,7 +65,7 @@ public sealed class OfferwallManager(LocalOfferwall service) : SoleComponent<Off
         service.Earned += amount => onOfferwallCreditAvaible?.Invoke(amount);
         while (!CCPA.HasAge)
             yield return Wait.Seconds(0.3f);
-        service.Connect();
+        service.Connect(Settings.Current.Text(ConnectKeySetting) ?? "");
     }
 
     private void OnConnected()
