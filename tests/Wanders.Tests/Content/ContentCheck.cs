@@ -19,6 +19,8 @@ public class ContentCheck
     [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", @"\bkite, ", "", "pick up diary page")]
     [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", "fishing-rod, ", "", "no spot and hour for bleak")]
     [InlineData(typeof(EverythingCanBeObtained), "tables/stores.yaml", "watering-can, ", "", "nobody can grow radish")]
+    [InlineData(typeof(EverythingCanBeObtained), "places/Aris_Cafe.yaml", @"hours: any(\n    requires: \[\{item: fishing-rod)",
+        "hours: [[18, 24]]$1", "no spot and hour for grayling")]
     [InlineData(typeof(ItemsKnownByNumberAreInPlace), "tables/items.yaml", @"price: \d+", "price: 900",
         "bug-net must cost well over")]
     [InlineData(typeof(SomethingAlwaysBites), "places/Ola_Cruise.yaml", "hours: any}", "hours: [[0, 1]]}",

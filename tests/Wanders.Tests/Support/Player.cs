@@ -53,6 +53,16 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    /// <summary>What the game has warned of or logged as an error, as a finished tour of the world should leave none.</summary>
+    public IReadOnlyList<string> Faults
+    {
+        get
+        {
+            lock (log)
+                return [.. log.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Line)];
+        }
+    }
+
     /// <summary>Someone who has finished the lessons and claimed today's present, now back in the world.</summary>
     public static Player Returning(Action<SaveManager.Data>? arrange = null, DateTime? now = null, int seed = 1, Settings? settings = null)
     {

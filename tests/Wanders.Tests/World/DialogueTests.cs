@@ -26,6 +26,7 @@ public class DialogueTests
                 player.WaitUntil(() => !player.Shell.activityRun);
             }
         }
+        Assert.Empty(player.Faults);
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public class PlaceTests
                 select $"{place}: {button} covers {target.Node} at {target.Node.Position}");
         }
         Assert.True(covered.Count == 0, string.Join('\n', covered));
+        Assert.Empty(player.Faults);
     }
 
     [Theory]

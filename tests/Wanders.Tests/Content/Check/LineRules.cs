@@ -88,8 +88,9 @@ public sealed class EveryKindOfTalkOccurs : ContentRule
             DialogueType.Question, DialogueType.ItemRequest, DialogueType.FishRequest, DialogueType.CarrotRequest,
             DialogueType.ItemGift, DialogueType.ActivityRequest, DialogueType.RewardedAds,
         ];
-        var used = Content.Lines.Values.SelectMany(lines => lines).Select(line => line.dialogueType).ToHashSet();
+        // Said by someone whom the player can meet, and reached by the talk that leads to it.
+        var heard = new Reach(Content).Lines.Select(line => line.dialogueType).ToHashSet();
         foreach (var type in wanted)
-            Expect(used.Contains(type), new("lines"), $"nobody has a {type} line");
+            Expect(heard.Contains(type), new("lines"), $"nobody in the world says a {type} line");
     }
 }

@@ -57,6 +57,10 @@ public sealed class Reach
             _ => true,
         });
 
+    // A fish bites only while Mirello sits at the spot; a script may seat her there at any hour.
+    private static bool BitesWhileOpen(TimeRange bites, TimeRange open) =>
+        Enumerable.Range(0, 24).Any(hour => bites.Contains(hour) && (open.time.Count == 0 || open.Contains(hour)));
+
     private void Explore()
     {
         foreach (var city in content.locations.Where(city => city.isAvailable && CanMeet(city.requirements)))
@@ -135,7 +139,7 @@ public sealed class Reach
     {
         Meet(activity.Things);
         Start(activity.Then);
-        Fish.UnionWith(activity.Fishing?.Fish.Where(bite => bite.timeRange.time.Count > 0).Select(bite => bite.fishNum) ?? []);
+        Fish.UnionWith(activity.Fishing?.Fish.Where(bite => BitesWhileOpen(bite.timeRange, activity.Hours)).Select(bite => bite.fishNum) ?? []);
         if (activity.Diary is { } diary && Suits(diary, activity.Hours))
             Pages.Add(diary.Page);
     }

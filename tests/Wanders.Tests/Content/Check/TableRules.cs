@@ -48,6 +48,28 @@ public sealed class EverythingHasItsOwnWords : ContentRule
     }
 }
 
+public sealed class EverythingHasItsOwnPicture : ContentRule
+{
+    // The folders of the pictures that rows name by their keys, where a copied file would pass for a drawing of its own.
+    // Mirello's poses are hers and may repeat her portrait.
+    private static readonly string[] Folders =
+        ["items", "fish", "bugs", "plants", "seeds", "furniture", "wallpapers", "blindboxes", "characters", "letters", "diary"];
+
+    protected override void Check()
+    {
+        var pictures = Folders
+            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(ContentFolder.Path, "art", folder), "*.svg", SearchOption.AllDirectories))
+            .Select(file => Path.GetRelativePath(ContentFolder.Path, file).Replace('\\', '/'))
+            .Where(name => !name.StartsWith("art/characters/mirello/"))
+            .Order();
+        foreach (var same in pictures.GroupBy(name => File.ReadAllText(Path.Combine(ContentFolder.Path, name))))
+        {
+            foreach (string copy in same.Skip(1))
+                Expect(false, new(copy), $"this drawing is a copy of {same.First()}");
+        }
+    }
+}
+
 public sealed class ItemsKnownByNumberAreInPlace : ContentRule
 {
     // The most that a new player has when they first reach the shop.
