@@ -126,6 +126,28 @@ public sealed class ReplayTests : IDisposable
         Assert.True(player.Sees("Keyboard"));
     }
 
+    [Fact]
+    public void TheCheatsAnswerToTheGuidsThatAServersBodyNames()
+    {
+        const string Replay = "EF1E027B-DC41-47D2-9BFA-88DC03D79D99";
+        void Call(string method, params object[] arguments) => CheatMethodInvoker.Invoke(new(Replay, method, arguments));
+
+        Call("6DFD97FE-C2CF-4DFB-9D6D-D72707B4BE42", $"Tap {Bell}\nWait 1\nTap {Bell}");
+        Assert.Equal(1, Rings);
+        Call("00D14622-AEF0-4316-97C3-564EC40B1314");
+        player.Step();
+        Assert.True(player.Reads("Recording starts in 1 second..."));
+
+        // It stops the replay, not the recording, whatever its name says.
+        Call("D11F0346-152B-4C7E-9C9F-AA34A68C7BB5");
+        player.Wait(1.5f);
+        Assert.True(player.Reads("Replay has ended / stopped"));
+        Assert.Equal((1, true), (Rings, WriteReplayInputs.Current.isWriting));
+        Call("CEFBB076-D615-4917-B9EC-137FA313D6AA");
+        Assert.False(WriteReplayInputs.Current.isWriting);
+        Assert.Equal([true, false], reading);
+    }
+
     private void Play(string macro) => ReplaySystemCheats.ExecuteMacro(macro);
 
     private string At(string name) => Points(player.Find(name).ScreenBounds.Centre);
