@@ -64,7 +64,8 @@ public sealed class ReplayTests : IDisposable
         var middle = List.ScreenBounds.Centre;
         Play($"Resolution 540 x 960 @ 60Hz\nSwipe {Half(middle)} {Half(middle + new Vector2(0, 300))}");
         player.Wait(0.5f);
-        Assert.True(VirtualTouch.TouchCount == 1 && Replay.IsReading);
+        // The world reads the real fingers only.
+        Assert.True(VirtualTouch.TouchCount == 1 && Replay.IsReading && Input.Current.Touches.Count == 0);
         player.WaitUntil(() => !Replay.IsReading);
         Assert.InRange(List.Offset, 250, 300);
         Assert.Equal(Screen.Resolution, (Screen.Width, Screen.Height));
@@ -146,6 +147,24 @@ public sealed class ReplayTests : IDisposable
         Call("CEFBB076-D615-4917-B9EC-137FA313D6AA");
         Assert.False(WriteReplayInputs.Current.isWriting);
         Assert.Equal([true, false], reading);
+    }
+
+    [Fact]
+    public void TheKeyboardSwitchesLayoutsAndHandsItsTextToTheFieldWhenPutAway()
+    {
+        player.Tap("Note");
+        foreach (string key in (string[])["Del", "Shift", "Shift", "a", "123", "7"])
+            player.Tap($"Key {key}");
+        Assert.False(player.Sees("Key q"));
+        player.Tap("Key #+=");
+        player.TakePicture("replay-keyboard-symbols");
+        foreach (string key in (string[])["€", "Space", "Space", "Del", "Hide"])
+            player.Tap($"Key {key}");
+        Assert.Equal("a7€ ", ((TextField)player.Find("Note")).Value);
+        Assert.False(player.Sees("Key Hide"));
+
+        player.Tap("Note");
+        Assert.True(player.Sees("Key q") && !player.Sees("Key €"));
     }
 
     private void Play(string macro) => ReplaySystemCheats.ExecuteMacro(macro);
