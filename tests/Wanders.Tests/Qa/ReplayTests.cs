@@ -103,6 +103,7 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal([true, false], reading);
         Assert.Equal(1, Rings);
         Assert.False(Replay.virtualTouch.pointersData.IsDown);
+        Assert.Equal((Screen.Width, Screen.Height), Screen.Resolution);
     }
 
     [Fact]
@@ -165,6 +166,14 @@ public sealed class ReplayTests : IDisposable
 
         player.Tap("Note");
         Assert.True(player.Sees("Key q") && !player.Sees("Key €"));
+        player.Tap("Key Hide");
+
+        ReplayToolCheatView.ShowPanel(true);
+        player.Tap("Macro id");
+        Assert.False(player.Sees("Key q"));
+        foreach (string key in (string[])["4", "abc", "x", "123", "2", "Enter"])
+            player.Tap($"Key {key}");
+        Assert.Equal("42", ((TextField)player.Find("Macro id")).Value);
     }
 
     private void Play(string macro) => ReplaySystemCheats.ExecuteMacro(macro);
