@@ -98,6 +98,24 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
+    public void TwoFingersThatLiftApartWriteOnePinchAndThenTheLastFingersOwnGesture()
+    {
+        ReplaySystemCheats.StartRecordingInputs();
+        player.Wait(1.5f);
+        player.Press(new Vector2(300, 300));
+        player.Press(new Vector2(700, 700), finger: 1);
+        player.Move(new(250, 250));
+        player.Move(new(750, 750), finger: 1);
+        player.Move(new(200, 200));
+        player.Move(new(800, 800), finger: 1);
+        player.Release(new(800, 800), finger: 1);
+        player.Release(new(200, 200));
+        Assert.Equal(
+            ["Wait", "Pinch 300 300 200 200 700 700 800 800", "Wait", "Swipe 300 300 200 200", ""],
+            Lines[1..].Select(line => line.StartsWith("Wait ", StringComparison.Ordinal) ? "Wait" : line));
+    }
+
+    [Fact]
     public void HoldingThePanelRecordsNothingAndAStopBeforeTheStartKeepsTheLastMacro()
     {
         ReplayToolCheatView.ShowPanel(true);

@@ -64,7 +64,8 @@ public sealed class ReplayTests : IDisposable
         var middle = List.ScreenBounds.Centre;
         Play($"Resolution 540 x 960 @ 60Hz\nSwipe {Half(middle)} {Half(middle + new Vector2(0, 300))}");
         player.Wait(0.5f);
-        Assert.True(VirtualTouch.TouchCount == 1 && Replay.IsReading);
+        // The world reads the real fingers only.
+        Assert.True(VirtualTouch.TouchCount == 1 && Replay.IsReading && Input.Current.Touches.Count == 0);
         player.WaitUntil(() => !Replay.IsReading);
         Assert.InRange(List.Offset, 250, 300);
         Assert.Equal(Screen.Resolution, (Screen.Width, Screen.Height));
@@ -102,6 +103,7 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal([true, false], reading);
         Assert.Equal(1, Rings);
         Assert.False(Replay.virtualTouch.pointersData.IsDown);
+        Assert.Equal((Screen.Width, Screen.Height), Screen.Resolution);
     }
 
     [Fact]
@@ -124,6 +126,54 @@ public sealed class ReplayTests : IDisposable
         Play($"Tap {At("Note")}\nField two words\\nand a line\nTap {Bell}\nField not for the bell");
         Assert.Equal("two words\nand a line", ((TextField)player.Find("Note")).Value);
         Assert.True(player.Sees("Keyboard"));
+    }
+
+    [Fact]
+    public void TheCheatsAnswerToTheGuidsThatAServersBodyNames()
+    {
+        const string Replay = "EF1E027B-DC41-47D2-9BFA-88DC03D79D99";
+        void Call(string method, params object[] arguments) => CheatMethodInvoker.Invoke(new(Replay, method, arguments));
+
+        Call("6DFD97FE-C2CF-4DFB-9D6D-D72707B4BE42", $"Tap {Bell}\nWait 1\nTap {Bell}");
+        Assert.Equal(1, Rings);
+        Call("00D14622-AEF0-4316-97C3-564EC40B1314");
+        player.Step();
+        Assert.True(player.Reads("Recording starts in 1 second..."));
+
+        // It stops the replay, not the recording, whatever its name says.
+        Call("D11F0346-152B-4C7E-9C9F-AA34A68C7BB5");
+        player.Wait(1.5f);
+        Assert.True(player.Reads("Replay has ended / stopped"));
+        Assert.Equal((1, true), (Rings, WriteReplayInputs.Current.isWriting));
+        Call("CEFBB076-D615-4917-B9EC-137FA313D6AA");
+        Assert.False(WriteReplayInputs.Current.isWriting);
+        Assert.Equal([true, false], reading);
+    }
+
+    [Fact]
+    public void TheKeyboardSwitchesLayoutsAndHandsItsTextToTheFieldWhenPutAway()
+    {
+        player.Tap("Note");
+        foreach (string key in (string[])["Del", "Shift", "Shift", "a", "123", "7"])
+            player.Tap($"Key {key}");
+        Assert.False(player.Sees("Key q"));
+        player.Tap("Key #+=");
+        player.TakePicture("replay-keyboard-symbols");
+        foreach (string key in (string[])["€", "Space", "Space", "Del", "Hide"])
+            player.Tap($"Key {key}");
+        Assert.Equal("a7€ ", ((TextField)player.Find("Note")).Value);
+        Assert.False(player.Sees("Key Hide"));
+
+        player.Tap("Note");
+        Assert.True(player.Sees("Key q") && !player.Sees("Key €"));
+        player.Tap("Key Hide");
+
+        ReplayToolCheatView.ShowPanel(true);
+        player.Tap("Macro id");
+        Assert.False(player.Sees("Key q"));
+        foreach (string key in (string[])["4", "abc", "x", "123", "2", "Enter"])
+            player.Tap($"Key {key}");
+        Assert.Equal("42", ((TextField)player.Find("Macro id")).Value);
     }
 
     private void Play(string macro) => ReplaySystemCheats.ExecuteMacro(macro);

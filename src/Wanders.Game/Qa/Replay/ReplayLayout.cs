@@ -53,12 +53,13 @@ internal static class ReplayLayout
                 view.macroId = new QaField("Macro id", "id", 240) { Accepts = QaField.Digits, MaxLength = 9 },
                 view.downloadMacroButton = new QaButton("Download", fill: Palette.Leaf, width: 300)))
         {
-            TapTarget = true, Colour = Palette.Paper,
+            // Grows downwards as rows come and go, so that its top stays on the screen.
+            Dock = Anchor.Top, TapTarget = true, Colour = Palette.Paper,
         };
         VirtualKeyBoard.Serve(view.macroId);
         return view.recUI = new Node("Record controls")
         {
-            Dock = Anchor.TopRight, Position = new(-24, -150), Size = new(640, 0),
+            Dock = Anchor.TopRight, Position = new(-24, -40), Size = new(640, 0),
             Components = [view, new DragAndDropUI { currentCanvas = canvas, rectangle = card }],
             Children = [card],
         };

@@ -33,6 +33,10 @@ public sealed class VirtualKeyBoard : Singleton<VirtualKeyBoard>
         InputFieldDisplay.SetSilently(InputFieldSelected?.Value ?? "");
         (Node.Scale, isShowing) = (new(ScaleAnim), true);
 
+        // A field that takes no letters, such as a macro's id, opens on the numbers.
+        if (InputFieldSelected?.Accepts?.Invoke('a') == false)
+            EnableNumeric();
+
         // Its holder starts hidden.
         Node.Parent?.Show();
         Node.Show();
@@ -50,7 +54,12 @@ public sealed class VirtualKeyBoard : Singleton<VirtualKeyBoard>
 
     public void SetInputFieldSelected() => InputFieldSelected?.Value = InputFieldDisplay.Value;
 
-    public void AddCharToInput(char character) => InputFieldDisplay.Value += character;
+    /// <summary>Only what the field would take from the real keyboard.</summary>
+    public void AddCharToInput(char character)
+    {
+        if (InputFieldDisplay.Accepts?.Invoke(character) != false)
+            InputFieldDisplay.Value += character;
+    }
 
     public void RemoveChar()
     {
