@@ -40,7 +40,15 @@ public sealed class Scenes
     /// <summary>Replaces every open scene by this one.</summary>
     public SceneLoad LoadAlone(string name) => Request(name, alone: true);
 
-    public void Unload(string name) => requests.Enqueue(() => Open.FirstOrDefault(scene => scene.Name == name)?.DestroyNow());
+    /// <summary>
+    /// Unloads the scene of that name that is open now. One that a waiting request will load is another scene, and
+    /// stays: a screen that unloads itself must not take its own replacement with it.
+    /// </summary>
+    public void Unload(string name)
+    {
+        if (Open.FirstOrDefault(scene => scene.Name == name) is { } scene)
+            requests.Enqueue(() => scene.DestroyNow());
+    }
 
     /// <summary>Puts a node where no scene load reaches it. Kept nodes come first in the tree, so their hooks run first.</summary>
     public T Keep<T>(T node) where T : Node => kept.Add(node);

@@ -49,6 +49,27 @@ public class ShellTests
         Assert.Single(player.Stage.Root.All<LongLivedRoot>());
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 29)]
+    public void A_long_absence_at_the_loading_screen_starts_it_again(bool leaving, int steps)
+    {
+        using var player = Player.Returning();
+        player.Quit();
+        player.Launch();
+        player.WaitUntil(() => LoadingScreen.instance?.isReady == true);
+        // Back within the step that ends its fade into the world, the screen must not unload its own new copy.
+        if (leaving)
+            player.Tap("Continue");
+        player.Step(steps);
+
+        player.Minimise(TimeSpan.FromHours(1));
+
+        player.Continue();
+        Assert.True(player.Place.canPanCamera);
+    }
+
     [Fact]
     public void Overlapping_payments_and_rewards_end_on_the_true_balance()
     {

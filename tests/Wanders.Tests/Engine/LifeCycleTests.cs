@@ -40,6 +40,15 @@ public class LifeCycleTests : StageFixture
         Assert.Equal("old.hide old.destroy new.create new.show", News());
         Assert.Equal("new", Witness.Current.Node.Scene?.Name);
         Assert.Throws<ArgumentException>(() => Stage.Scenes.Add("../old"));
+
+        // A scene that unloads itself just as it is loaded afresh leaves the fresh copy standing.
+        Step();
+        News();
+        Stage.Scenes.LoadAlone("new");
+        Stage.Scenes.Unload("new");
+        Step();
+        Assert.Equal("new.hide new.destroy new.create new.show", News());
+        Assert.True(Stage.Scenes.IsOpen("new"));
     }
 
     [Fact]
