@@ -19,6 +19,9 @@ public sealed class Scenes
     private readonly Func<string, Func<Node>?> catalogue;
     private readonly Queue<Action> requests = new();
 
+    // Set from a request to load alone until it is carried out: whatever asks for more after it is on its way out.
+    private bool replacing;
+
     internal Scenes(Node root, Func<string, Func<Node>?> catalogue)
     {
         this.root = root;
@@ -57,12 +60,16 @@ public sealed class Scenes
     {
         while (requests.TryDequeue(out var request))
             Safely.Run(request);
+        replacing = false;
     }
 
     private SceneLoad Request(string name, bool alone)
     {
         var build = catalogue(name) ?? throw new ArgumentException($"There is no scene called '{name}'.", nameof(name));
         var load = new SceneLoad();
+        if (replacing && !alone)
+            return load;
+        replacing |= alone;
         requests.Enqueue(() =>
         {
             load.IsDone = true;

@@ -71,6 +71,22 @@ public class ShellTests
     }
 
     [Fact]
+    public void Sending_the_bars_away_closes_the_menu_with_them()
+    {
+        using var player = Player.Returning();
+        player.Tap("Menu");
+        player.Wait(0.5f);
+        Assert.True(player.Shell.menuTabOpened);
+
+        player.Shell.UISetTrueDoNotHide();
+        player.Shell.HideMainHUD();
+        player.Wait(0.5f);
+
+        Assert.False(player.Shell.menuTabOpened);
+        Assert.False(player.Shell.ui.menuTab.Node.IsShown);
+    }
+
+    [Fact]
     public void Overlapping_payments_and_rewards_end_on_the_true_balance()
     {
         using var player = Player.Returning();

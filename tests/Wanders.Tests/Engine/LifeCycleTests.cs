@@ -49,6 +49,12 @@ public class LifeCycleTests : StageFixture
         Step();
         Assert.Equal("new.hide new.destroy new.create new.show", News());
         Assert.True(Stage.Scenes.IsOpen("new"));
+
+        // Nor does a scene that is being replaced get to add another beside its successor.
+        Stage.Scenes.LoadAlone("new");
+        Stage.Scenes.Add("old");
+        Step();
+        Assert.Equal(["new"], Stage.Scenes.Open.Select(scene => scene.Name));
     }
 
     [Fact]

@@ -93,6 +93,12 @@ public class WanderingTests
             }
             else if (!player.Save.TutorialEnd)
                 wanderer.TapAButton();
+            // The lesson at home shows the next thing to click through a hole in a dimmed screen.
+            else if (player.Named("Spotlit").Find(player.CanBeClicked) is { } hole)
+            {
+                player.TapAt(hole.ScreenBounds.Centre);
+                player.Wait(1);
+            }
             else if (SceneController.instance is null)
                 player.Wait(0.5f);
             // The farm's harvest, once taken, is only stored when it is paid.
@@ -104,7 +110,12 @@ public class WanderingTests
             // The back key leaves the drop-down menu alone, and asks whether to leave.
             else if (shell.menuTabOpened && !shell.UIOpened)
             {
-                player.Tap(shell.ui.menuBtn);
+                if (shell.idle)
+                    player.TapAt(Player.Sky);
+                else if (player.CanBeClicked(shell.ui.menuBtn))
+                    player.TapAt(shell.ui.menuBtn.ScreenBounds.Centre);
+                else
+                    wanderer.TapAButton();
                 player.Wait(0.5f);
             }
             // The lesson at home waits for a piece to be dragged out of the bar.
@@ -154,7 +165,9 @@ public class WanderingTests
             // Towards the middle, so that a border never stops it.
             float way = before > middle ? 300 : -300;
             player.Drag(new(540 - way, 1400), new(540 + way, 1400), 0.2f, rest: 0.8f);
-            if (Camera.Main.X != before || place.maxBounds.X - place.minBounds.X <= (2 * Camera.Main.HalfWidth) + 0.5f)
+            // The lesson at home holds the camera while it shows the way.
+            bool held = SceneController.IsHomecoming && !place.canPanCamera;
+            if (held || Camera.Main.X != before || place.maxBounds.X - place.minBounds.X <= (2 * Camera.Main.HalfWidth) + 0.5f)
                 return;
             Assert.True(attempt < 3 && player.Shell.UIOpened, $"{place.SceneName} does not pan");
             GetBackToTheWorld(player, wanderer);
