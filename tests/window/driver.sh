@@ -27,8 +27,15 @@ close_display() { kill "$display_pid"; }
 start_game() {
   dotnet "$game" --data-dir "$data" "$@" >"$scratch/output" 2>&1 &
   game_pid=$!
-  eventually find_window || { cat "$scratch/output"; return 1; }
+  eventually settled_window || { cat "$scratch/output"; return 1; }
   xdotool windowactivate --sync "$window"
+}
+
+# A window can show for a moment before the game's own: the one to use is still there a little later.
+settled_window() {
+  local first
+  find_window && first=$window && sleep 0.3 && find_window && [ "$window" = "$first" ] &&
+    xdotool getwindowgeometry "$window" >/dev/null 2>&1
 }
 
 find_window() { window="$(xdotool search --onlyvisible --name '^Mirello Wanders$' 2>/dev/null)"; }
@@ -56,7 +63,8 @@ point_at() {
   }')
 }
 
-click() { point_at "$1" "$2" && xdotool click 1; }
+# Held for a moment, as a finger or a mouse would: a press and release sent at once can both fall between two frames.
+click() { point_at "$1" "$2" && xdotool mousedown 1 && sleep 0.1 && xdotool mouseup 1; }
 
 # Reads rrggbb from the display's frame buffer, which Xvfb keeps as a file with 4 bytes a pixel at its end.
 colour_at() {

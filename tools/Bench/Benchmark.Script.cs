@@ -31,6 +31,9 @@ internal sealed partial class Benchmark
         {
             foreach (var button in way)
             {
+                // The shop opens over the menu and leaves it open, where a second click would close it.
+                if (button == "Menu" && Shell.ui.menuTab.isOn)
+                    continue;
                 Click(button);
                 yield return Frames(90);
                 worst.Add((button, frames.Where(frame => !frame.Fading).Max(frame => frame.Milliseconds)));
@@ -85,7 +88,9 @@ internal sealed partial class Benchmark
         yield return Frames(90);
         yield return Dragging();
         double played = Report.Median(frames.Select(frame => frame.Milliseconds));
-        double step = Report.Median(frames.Select(frame => frame.Timing.Stepping.TotalMilliseconds / frame.Timing.Steps));
+        // A frame that came before the next step was due took none, and says nothing about a step's cost.
+        double step = Report.Median(
+            frames.Where(frame => frame.Timing.Steps > 0).Select(frame => frame.Timing.Stepping.TotalMilliseconds / frame.Timing.Steps));
 
         List<SKPicture> recorded = [];
         drawInstead = (canvas, area) =>

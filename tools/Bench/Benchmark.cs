@@ -46,7 +46,9 @@ internal sealed partial class Benchmark : IFrameWatcher
 
     private static void Click(string name)
     {
-        var point = Stage.Current.Root.All<Button>().Last(button => button.IsShown && button.Name == name).ScreenBounds.Centre;
+        var button = Stage.Current.Root.All<Button>().LastOrDefault(button => button.IsShown && button.Name == name)
+            ?? throw new InvalidOperationException($"There is no '{name}' button to click.");
+        var point = button.ScreenBounds.Centre;
         Input.Current.Press(0, point);
         Input.Current.Release(0, point);
     }

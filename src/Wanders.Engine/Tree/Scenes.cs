@@ -19,6 +19,9 @@ public sealed class Scenes
     private readonly Func<string, Func<Node>?> catalogue;
     private readonly Queue<Action> requests = new();
 
+    // Set from a request to load alone until it is carried out: whatever asks for more after it is on its way out.
+    private bool replacing;
+
     internal Scenes(Node root, Func<string, Func<Node>?> catalogue)
     {
         this.root = root;
@@ -40,7 +43,15 @@ public sealed class Scenes
     /// <summary>Replaces every open scene by this one.</summary>
     public SceneLoad LoadAlone(string name) => Request(name, alone: true);
 
-    public void Unload(string name) => requests.Enqueue(() => Open.FirstOrDefault(scene => scene.Name == name)?.DestroyNow());
+    /// <summary>
+    /// Unloads the scene of that name that is open now. One that a waiting request will load is another scene, and
+    /// stays: a screen that unloads itself must not take its own replacement with it.
+    /// </summary>
+    public void Unload(string name)
+    {
+        if (Open.FirstOrDefault(scene => scene.Name == name) is { } scene)
+            requests.Enqueue(() => scene.DestroyNow());
+    }
 
     /// <summary>Puts a node where no scene load reaches it. Kept nodes come first in the tree, so their hooks run first.</summary>
     public T Keep<T>(T node) where T : Node => kept.Add(node);
@@ -49,12 +60,16 @@ public sealed class Scenes
     {
         while (requests.TryDequeue(out var request))
             Safely.Run(request);
+        replacing = false;
     }
 
     private SceneLoad Request(string name, bool alone)
     {
         var build = catalogue(name) ?? throw new ArgumentException($"There is no scene called '{name}'.", nameof(name));
         var load = new SceneLoad();
+        if (replacing && !alone)
+            return load;
+        replacing |= alone;
         requests.Enqueue(() =>
         {
             load.IsDone = true;

@@ -49,6 +49,43 @@ public class ShellTests
         Assert.Single(player.Stage.Root.All<LongLivedRoot>());
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 29)]
+    public void A_long_absence_at_the_loading_screen_starts_it_again(bool leaving, int steps)
+    {
+        using var player = Player.Returning();
+        player.Quit();
+        player.Launch();
+        player.WaitUntil(() => LoadingScreen.instance?.isReady == true);
+        // Back within the step that ends its fade into the world, the screen must not unload its own new copy.
+        if (leaving)
+            player.Tap("Continue");
+        player.Step(steps);
+
+        player.Minimise(TimeSpan.FromHours(1));
+
+        player.Continue();
+        Assert.True(player.Place.canPanCamera);
+    }
+
+    [Fact]
+    public void Sending_the_bars_away_closes_the_menu_with_them()
+    {
+        using var player = Player.Returning();
+        player.Tap("Menu");
+        player.Wait(0.5f);
+        Assert.True(player.Shell.menuTabOpened);
+
+        player.Shell.UISetTrueDoNotHide();
+        player.Shell.HideMainHUD();
+        player.Wait(0.5f);
+
+        Assert.False(player.Shell.menuTabOpened);
+        Assert.False(player.Shell.ui.menuTab.Node.IsShown);
+    }
+
     [Fact]
     public void Overlapping_payments_and_rewards_end_on_the_true_balance()
     {

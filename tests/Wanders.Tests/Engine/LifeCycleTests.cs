@@ -40,6 +40,21 @@ public class LifeCycleTests : StageFixture
         Assert.Equal("old.hide old.destroy new.create new.show", News());
         Assert.Equal("new", Witness.Current.Node.Scene?.Name);
         Assert.Throws<ArgumentException>(() => Stage.Scenes.Add("../old"));
+
+        // A scene that unloads itself just as it is loaded afresh leaves the fresh copy standing.
+        Step();
+        News();
+        Stage.Scenes.LoadAlone("new");
+        Stage.Scenes.Unload("new");
+        Step();
+        Assert.Equal("new.hide new.destroy new.create new.show", News());
+        Assert.True(Stage.Scenes.IsOpen("new"));
+
+        // Nor does a scene that is being replaced get to add another beside its successor.
+        Stage.Scenes.LoadAlone("new");
+        Stage.Scenes.Add("old");
+        Step();
+        Assert.Equal(["new"], Stage.Scenes.Open.Select(scene => scene.Name));
     }
 
     [Fact]

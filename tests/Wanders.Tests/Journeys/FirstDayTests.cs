@@ -67,21 +67,12 @@ public class FirstDayTests
     public void Clicking_and_dragging_at_random_neither_strands_her_nor_repeats_a_step(int seed)
     {
         using var player = new Player(seed: seed).Launch().FirstRun();
-        var whim = new Random(seed);
+        var wanderer = new Wanderer(player, seed, gentle: true);
 
-        for (int moves = 0; !player.Save.TutorialEnd; moves++)
+        while (!player.Save.TutorialEnd)
         {
-            Assert.True(moves < 6000, $"Stranded after step {Steps(player)[^1]}");
-            // The settings would let her change the language, or leave for a web page.
-            var buttons = player.Stage.Root.All<Button>().FindAll(button => button.IsShown && button.Name != "Settings");
-            var point = buttons.Count > 0 && whim.Next(2) == 0
-                ? buttons[whim.Next(buttons.Count)].ScreenBounds.Centre
-                : Screen.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
-            if (whim.Next(10) == 0)
-                player.Drag(point, point with { X = Screen.Width - point.X }, 0.1f);
-            else
-                player.TapAt(point);
-            player.Step(whim.Next(1, 14));
+            Assert.True(wanderer.Actions < 6000, $"Stranded after step {Steps(player)[^1]}");
+            wanderer.Act();
         }
 
         // She is free to keep her fish.

@@ -45,7 +45,7 @@ public class RewardTests
         player.WaitUntil(() => !player.Shell.UIOpened);
         player.Wait(2);
 
-        Assert.Equal((0.6f, 1), (Mixer.Current.Volume, player.Save.premiumData.totalAdsWatched));
+        Assert.Equal((0.6f, 1), (Mixer.Current.Volume, player.Stored.premiumData.totalAdsWatched));
         Assert.Equal(
             ["ad_impression", "AdPlacement_Video", "Paid", "AdWatched"], player.Events.Skip(1).Select(sent => sent.Name));
         Assert.Equal(["", "0", "Completed", "1"], player.Events[2].Values.Values);

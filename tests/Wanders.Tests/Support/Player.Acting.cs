@@ -89,7 +89,8 @@ public sealed partial class Player
 
     private static bool IsInTheBars(Node node) => GameManager.instance is { } shell && node.IsWithin(shell.ui.mainCanvas);
 
-    private bool CanBeClicked(Node node) =>
+    /// <summary>Whether a click at its middle would reach it.</summary>
+    public bool CanBeClicked(Node node) =>
         node.IsInteractable && Screen.Bounds.Contains(node.ScreenBounds.Centre) && Stage.Ui.HitAt(node.ScreenBounds.Centre)?.IsWithin(node) == true;
 
     private static string PathOf(Node? node) => node is null ? "nothing" : node is Canvas ? $"{node}" : $"{PathOf(node.Parent)}/{node}";

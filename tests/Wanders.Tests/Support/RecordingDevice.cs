@@ -39,7 +39,7 @@ public sealed class RecordingDevice : IDevice, IDisposable
 
     public List<(string Album, string Name, byte[] Bytes)> Photos { get; } = [];
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public bool OpenUrl(string url)
     {

@@ -25,6 +25,23 @@ public static class Saves
         SaveManager.SaveGame();
     }
 
+    /// <summary>Some way in: two cities seen, a few catches, two friends, one house mended.</summary>
+    public static void Middling(SaveManager.Data save)
+    {
+        var content = GameContent.Current;
+        (save.carrots, save.gachaTix, save.premiumData.expressTicket) = (3_400, 2, 1);
+        save.itemBought = [new(ItemData.FishingRod, 1), new(ItemData.BugNet, 1)];
+        save.fishCaught = [.. content.fishData.Take(content.fishData.Count / 2).Select(fish => new SaveManager.Item(fish.Id, 1))];
+        save.bugCaught = [.. content.bugData.Take(content.bugData.Count / 3).Select(bug => new SaveManager.Item(bug.Id, 2))];
+        save.fishDonated = [.. content.fishData.Take(3).Select(fish => new SaveManager.DonatedItem(fish.Id))];
+        save.friends =
+        [
+            .. content.characterData.Where(villager => villager.friendable).Take(2)
+                .Select(villager => new SaveManager.Friend(villager._name.EN) { friendship = 30 }),
+        ];
+        save.repairSaves = [new(content.houses.First().Key) { repaired = true }];
+    }
+
     /// <summary>Owns, has met and has won everything.</summary>
     public static void Finished(SaveManager.Data save)
     {

@@ -42,6 +42,15 @@ public class BugTests
         Assert.True(SaveManager.GetBugSave(Coast).bugSpawnOA > spawned);
     }
 
+    [Fact]
+    public void A_place_without_bugs_stores_the_stamp_it_keeps()
+    {
+        using var player = Player.In("Ola_Hotel");
+
+        Assert.Null(player.Place.bugSpawn);
+        Assert.Equal(Clock.NowOA, player.Stored.bugSaves!.Single(place => place._sceneName == "Ola_Hotel").bugSpawnOA, 1e-4);
+    }
+
     private static Player WithOneBug(bool net) => Player.In(Coast, activity: 7, arrange: save =>
     {
         save.bugSaves = [new(Coast) { bugSpawnOA = Clock.NowOA, activeBugs = [1, -1] }];

@@ -114,6 +114,26 @@ public class SettingsPageTests
         Assert.Equal((before, before), (Prefs.GetString(SaveManager.SaveKey), SaveManager.ToJson(player.Save)));
     }
 
+    [Theory]
+    [MemberData(nameof(Spoilt.Ways), MemberType = typeof(Spoilt))]
+    public void A_spoilt_code_is_refused_quickly_and_changes_nothing(string how)
+    {
+        using var player = Player.Returning(settings: Build);
+        Open(player, "My game");
+        SaveManager.SaveGame();
+        string before = Prefs.GetString(SaveManager.SaveKey);
+        player.Device.Clipboard = Spoilt.Text(SaveCipher.Encrypt(before), how);
+
+        var pasting = System.Diagnostics.Stopwatch.StartNew();
+        foreach (string button in (string[])["Import", "Paste", "Unpack", "Replace"])
+            player.Tap(button);
+        player.Wait(1);
+
+        Assert.True(pasting.Elapsed < TimeSpan.FromSeconds(10), $"Pasting took {pasting.Elapsed}");
+        Assert.Contains(player.Texts, text => text.Contains("has not been changed"));
+        Assert.Equal((before, before), (Prefs.GetString(SaveManager.SaveKey), SaveManager.ToJson(player.Save)));
+    }
+
     [Fact]
     public void Only_links_with_an_address_work_and_a_minor_sees_no_community()
     {

@@ -31,7 +31,13 @@ public sealed partial class GameManager
 
     public void ShowMainHUD() => SlideBars(TopBarShown, Vector2.Zero, away: false);
 
-    public void HideMainHUD() => SlideBars(TopBarAway, BottomBarAway, away: true);
+    /// <summary>The drop-down menu goes with its bar, or it would keep the world from taps where no one can close it.</summary>
+    public void HideMainHUD()
+    {
+        SlideBars(TopBarAway, BottomBarAway, away: true);
+        if (ui.menuTab.Node.IsShown)
+            ui.menuTab.OnCloseAnim();
+    }
 
     /// <summary>Takes the bars away altogether, so that no touch brings them back.</summary>
     public void SetBarsVisible(bool visible) => ui.UITopGroup.Visible = ui.UIBottomGroup.Visible = visible;

@@ -93,7 +93,10 @@ public sealed partial class AdsController : SoleComponent<AdsController>
         bool counts = completed && addTotalWatched;
         Settle(completed);
         if (counts)
+        {
             SaveManager.data.premiumData.totalAdsWatched++;
+            SaveManager.SaveGame();
+        }
     }
 
     private void Settle(bool paid)

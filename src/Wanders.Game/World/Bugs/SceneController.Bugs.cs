@@ -68,9 +68,8 @@ public sealed partial class SceneController
     {
         var record = BugSave;
         (record.activeBugs, record.bugSpawnOA) = ([], Clock.NowOA);
-        if (bugSpawn is null)
-            return;
-        for (int point = 0; point < bugSpawn.spawnPoint.Count; point++)
+        // A place without bugs still keeps its stamp, and what the record holds is always stored.
+        for (int point = 0; point < (bugSpawn?.spawnPoint.Count ?? 0); point++)
         {
             bool neededForLesson = point == 0 && !Save.bugTutorial;
             record.activeBugs.Add(neededForLesson || Rng.Range(0, 100) < SpawnPercent ? BugPresent : BugAbsent);

@@ -1,0 +1,85 @@
+# Kills the game at random moments around a save, and sees that it starts again with the last save or the one before.
+# Sourced after driver.sh; the save to start from comes from the benchmark's preparation, which must be built.
+prepare="${prepare:-$here/../../artifacts/bin/Bench/release/Bench.dll}"
+
+# Music volumes far enough apart to tell the last save from the one before.
+volumes=(0.2 0.7 0.35 0.85 0.5 0.25 0.9 0.4 0.65 0.3)
+
+music_saved() { sed -n 's/.*BGMVolumn\\":\([0-9.]*\).*/\1/p' "$data/preferences.json"; }
+
+near() { awk -v a="$1" -v b="$2" 'BEGIN { exit !(a - b < 0.01 && b - a < 0.01) }'; }
+
+# Whether this start, whose log begins after line $1, has logged the text.
+logged_after() { tail -n +"$(($1 + 1))" "$data/game.log" 2>/dev/null | grep -qF "$2"; }
+
+# Starts the game, and goes from the loading screen to the settings page by clicks only. The page covers the floor
+# of the hotel, so a change of colour there shows that it opened; until it does, the clicks are tried again.
+open_settings() {
+  local lines floor attempt
+  lines=$(wc -l <"$data/game.log" 2>/dev/null || echo 0)
+  start_game
+  eventually logged_after "$lines" '<color=red>'
+  # One click leaves the loading screen; more would land in the world.
+  sleep 1.5
+  click 540 960 && sleep 2.5
+  floor="$(colour_at 200 500)"
+  for attempt in 1 2 3 4 5; do
+    click 540 1900 && sleep 0.5
+    click 978 1807 && sleep 1
+    click 956 1038 && sleep 1.5
+    [ "$(colour_at 200 500)" = "$floor" ] || return 0
+  done
+  echo "The settings did not open"
+  return 1
+}
+
+# Sets the music slider, whose track runs from 534 to 914, and closes the page, which saves. That the page closes
+# shows that the clicks found it.
+set_music() {
+  local lines
+  click "$(awk -v f="$1" 'BEGIN { print int(534 + 380 * f) }')" 1321 && sleep 0.4
+  lines=$(wc -l <"$data/game.log")
+  xdotool key Escape
+  eventually logged_after "$lines" 'Close currently opened UI' || { echo "The settings were not open"; return 1; }
+}
+
+kill_while_saving() {
+  local times=$1 last=1 before=1 round volume found newest=0 older=0
+  rm -rf "$data"
+  dotnet "$prepare" prepare "$data" >/dev/null
+  for ((round = 1; round <= times; round++)); do
+    open_settings
+    found="$(music_saved)"
+    if near "$found" "$last"; then
+      newest=$((newest + 1))
+    elif near "$found" "$before"; then
+      older=$((older + 1))
+    else
+      echo "Round $round started with music at $found, not at $last or $before"
+      return 1
+    fi
+    # What it started with is now the last save.
+    before=$found last=$found
+    volume=${volumes[round % ${#volumes[@]}]}
+    set_music "$volume"
+    # Half the kills fall close around the write, which follows a change by a quarter of a second.
+    if ((round % 2)); then sleep "0.$(printf %03d $((RANDOM % 600)))"; else sleep "0.$((200 + RANDOM % 120))"; fi
+    kill -KILL "$game_pid"
+    wait "$game_pid" 2>/dev/null || true
+    last=$volume
+    ! grep -A5 ' Crash ' "$data/game.log"
+  done
+  open_settings
+  found="$(music_saved)"
+  if near "$found" "$last"; then
+    newest=$((newest + 1))
+  elif near "$found" "$before"; then
+    older=$((older + 1))
+  else
+    echo "The last start found music at $found, not at $last or $before"
+    return 1
+  fi
+  close_game
+  # The first start followed no kill.
+  echo "Killed $times times: $((newest - 1)) starts had the last save and $older the one before it."
+}
