@@ -56,7 +56,8 @@ point_at() {
   }')
 }
 
-click() { point_at "$1" "$2" && xdotool click 1; }
+# Press and release apart: on some X servers "xdotool click" reaches the window twice.
+click() { point_at "$1" "$2" && xdotool mousedown 1 && sleep 0.03 && xdotool mouseup 1; }
 
 # Reads rrggbb from the display's frame buffer, which Xvfb keeps as a file with 4 bytes a pixel at its end.
 colour_at() {
