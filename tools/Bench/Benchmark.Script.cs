@@ -31,7 +31,9 @@ internal sealed partial class Benchmark
         {
             foreach (var button in way)
             {
-                Click(button);
+                // The cash shop leaves the menu open behind it, and a second press would fold it.
+                if (button != "Menu" || !Shell.ui.menuTab.isOn)
+                    Click(button);
                 yield return Frames(90);
                 worst.Add((button, frames.Where(frame => !frame.Fading).Max(frame => frame.Milliseconds)));
             }
