@@ -63,7 +63,8 @@ point_at() {
   }')
 }
 
-# Held for a moment, as a finger or a mouse would: a press and release sent at once can both fall between two frames.
+# Press and release apart, held for a moment as a finger would: "xdotool click" reaches the window twice on some X
+# servers, and a press and release sent at once can both fall between two frames.
 click() { point_at "$1" "$2" && xdotool mousedown 1 && sleep 0.1 && xdotool mouseup 1; }
 
 # Reads rrggbb from the display's frame buffer, which Xvfb keeps as a file with 4 bytes a pixel at its end.

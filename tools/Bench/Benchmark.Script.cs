@@ -31,10 +31,9 @@ internal sealed partial class Benchmark
         {
             foreach (var button in way)
             {
-                // The shop opens over the menu and leaves it open, where a second click would close it.
-                if (button == "Menu" && Shell.ui.menuTab.isOn)
-                    continue;
-                Click(button);
+                // The cash shop leaves the menu open behind it, and a second press would fold it.
+                if (button != "Menu" || !Shell.ui.menuTab.isOn)
+                    Click(button);
                 yield return Frames(90);
                 worst.Add((button, frames.Where(frame => !frame.Fading).Max(frame => frame.Milliseconds)));
             }

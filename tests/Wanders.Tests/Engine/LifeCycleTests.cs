@@ -154,5 +154,32 @@ public class LifeCycleTests : StageFixture
         Assert.Equal(("second", false, true), (News(), node.Visible, guard.ExecuteDebounced()));
     }
 
+    [Theory]
+    [InlineData(0.5f, 30, 3)]
+    [InlineData(0.5f, 45, 2.5f)]
+    [InlineData(0.5f, 60, 2)]
+    [InlineData(0, 15, 2)]
+    public void A_bob_grows_and_after_its_delay_shrinks_back(float delay, int steps, float scale)
+    {
+        var node = Canvas.Add(new Node { Scale = new(2) });
+        AnimateTransform.AnimateBob(node, maxSize: 1.5f, duration: 0.5f, delay);
+        Step(steps);
+
+        Assert.Equal(scale, node.Scale.X, 2);
+    }
+
+    [Fact]
+    public void The_end_of_a_clip_hands_the_screen_over_and_takes_its_own_node_away()
+    {
+        Node next = Canvas.Add(new Node { Visible = false }), before = Canvas.Add(new Node());
+        var end = new AnimationEnd { turnOnOnEnd = [next], turnOffOnEnd = [before] };
+        var intro = Canvas.Add(new Node { Components = [end, new Animator(new Clip("Intro", 0.5f) { Events = [(0.5f, end.AnimationHasEnded)] })] });
+        Step(29);
+        Assert.Equal((false, true), (next.Visible, before.Visible));
+        Step();
+
+        Assert.Equal((true, false, true), (next.Visible, before.Visible, intro.IsDestroyed));
+    }
+
     private Node Witnessed(string name) => new() { Components = [new Witness(name, Heard)] };
 }
