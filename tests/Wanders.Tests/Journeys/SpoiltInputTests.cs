@@ -60,3 +60,94 @@ public class SpoiltReplyTests : AgainstDevServer
         Assert.True(Player.Save.carrots is 1000 or 1500, $"{Player.Save.carrots} carrots");
     }
 }
+
+/// <summary>
+/// A macro that comes cut, changed or huge, typed into the QA menu or fetched from the server, plays what it can, ends,
+/// and leaves the record alone.
+/// </summary>
+public class SpoiltMacroTests : AgainstDevServer
+{
+    private const string Good = """
+        Resolution 1080 x 1920 @ 60Hz
+        Wait 0.5
+        Tap 540 1000
+        While 2
+        Swipe 900 1000 200 1000
+        Wait 0,25
+        End
+        Pinch 300 900 200 800 700 900 800 1000
+        Field a note\nand more
+        Wait 0.5
+        Tap 540 1000
+
+        """;
+
+    public static TheoryData<string, string> Ways()
+    {
+        var ways = new TheoryData<string, string>();
+        foreach (string from in (string[])["menu", "server"])
+        {
+            foreach (string how in Spoilt.Ways)
+                ways.Add(from, how);
+        }
+        return ways;
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void A_spoilt_macro_ends_and_changes_nothing(string from, string how)
+    {
+        var reading = new List<bool>();
+        ReadReplayInputs.OnReading += reading.Add;
+        SaveManager.SaveGame();
+        string before = Prefs.GetString(SaveManager.SaveKey), spoilt = Spoilt.Text(Good.ReplaceLineEndings("\n"), how);
+        int faultsBefore = Player.Faults.Count;
+        try
+        {
+            if (from == "menu")
+            {
+                Player.OpenQaMenu("Methods");
+                Player.Tap("ReplaySystemCheats");
+                Player.Tap("ExecuteMacro");
+                Player.Fill(MethodUIElement.LastPressed!.Node.All<TextField>()[0].Name, spoilt);
+                Player.Tap("Apply");
+            }
+            else
+            {
+                Server.Intercept = request => request.Path.StartsWith(Api + "macros/", StringComparison.Ordinal)
+                    ? Reply.Json(new { success = 1, message = new { idMacro = 7, macro = spoilt } })
+                    : null;
+                Player.OpenQaMenu("Replay");
+                Player.Tap("Show replay panel");
+                Player.Back();
+                Player.Fill("Macro id", "7");
+                Player.Tap("Key Enter");
+                Player.Tap("Download");
+                Player.WaitForReply(() => reading.Count > 0 || Player.Faults.Any(line => line.StartsWith("Error downloading macro", StringComparison.Ordinal)));
+            }
+
+            // The good macro takes under six seconds of game time, and damage can only make its numbers smaller or
+            // unreadable.
+            var playing = Stopwatch.StartNew();
+            Player.WaitUntil(() => !ReadReplayInputs.Current.IsReading, seconds: 10);
+            Assert.True(playing.Elapsed < TimeSpan.FromSeconds(10), $"The replay took {playing.Elapsed}");
+            var faults = Player.Faults.Skip(faultsBefore).ToList();
+            if (from == "server" && spoilt.Length > HttpRequestCore.MaxReplyBytes)
+            {
+                Assert.Empty(reading);
+                Assert.Contains(faults, line => line.StartsWith("Error downloading macro", StringComparison.Ordinal));
+            }
+            else
+            {
+                Assert.Equal([true, false], reading);
+                Assert.All(faults, line => Assert.StartsWith("The replay stopped at", line));
+            }
+            Assert.All(faults, line => Assert.True(line.Length < 500, $"A line of {line.Length} characters was logged"));
+            Assert.Equal(before, Prefs.GetString(SaveManager.SaveKey));
+        }
+        finally
+        {
+            ReadReplayInputs.OnReading -= reading.Add;
+        }
+    }
+}

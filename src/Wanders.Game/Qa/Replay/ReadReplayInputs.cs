@@ -168,7 +168,7 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
     public void ReadAction(string keyword)
     {
         if (!statesWithId.TryGetValue(keyword.TrimStart(), out var state))
-            throw new FormatException($"No action is called \"{keyword}\"");
+            throw new FormatException($"No action is called {ReplayUtils.Quoted(keyword)}");
         state.Handle(this);
     }
 
@@ -205,7 +205,7 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
         }
         catch (Exception fault) when (fault is FormatException or OverflowException or IndexOutOfRangeException or ArgumentOutOfRangeException)
         {
-            QaLog.Error($"The replay stopped at \"{CurrentLine}\": {fault.Message}");
+            QaLog.Error($"The replay stopped at {ReplayUtils.Quoted(CurrentLine)}: {fault.Message}");
             StopReadingFile();
         }
     }

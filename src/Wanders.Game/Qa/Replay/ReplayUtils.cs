@@ -5,6 +5,8 @@ namespace Wanders.Game.Qa;
 /// <summary>Reads the numbers of a macro's line. Positions are scaled from the recording screen to this one.</summary>
 public static class ReplayUtils
 {
+    private const int QuotedLength = 80;
+
     public static Vector2 GetFirstVector2FromFile(string[] tokens, int widthSaved, int heightSaved) =>
         Point(tokens, 1, widthSaved, heightSaved);
 
@@ -24,12 +26,15 @@ public static class ReplayUtils
         index < tokens.Length && float.TryParse(tokens[index].Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
             && float.IsFinite(number)
             ? number
-            : throw new FormatException($"Token {index} is no number in \"{string.Join(' ', tokens)}\"");
+            : throw new FormatException($"Token {index} is no number in {Quoted(string.Join(' ', tokens))}");
 
     public static int Integer(string[] tokens, int index) =>
         index < tokens.Length && int.TryParse(tokens[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
             ? number
-            : throw new FormatException($"Token {index} is no whole number in \"{string.Join(' ', tokens)}\"");
+            : throw new FormatException($"Token {index} is no whole number in {Quoted(string.Join(' ', tokens))}");
+
+    /// <summary>A line or word of a macro as a message quotes it: a damaged macro's can run to megabytes.</summary>
+    public static string Quoted(string text) => text.Length <= QuotedLength ? $"\"{text}\"" : $"\"{text[..QuotedLength]}…\" ({text.Length} characters)";
 
     /// <summary>The text of a number as the recorder writes it.</summary>
     public static string Text(float number) => number.ToString(CultureInfo.InvariantCulture);
