@@ -10,6 +10,8 @@ internal sealed partial class Benchmark
 
     private readonly List<(string Place, double Milliseconds, int Pictures)> visits = [];
 
+    private readonly record struct Drawn(SKImage Image, SKMatrix Matrix, SKRect Area, SKSamplingOptions Sampling, byte Alpha, SKColorFilter? Filter);
+
     private Steps Script() => Start().Concat(Pages()).Concat(Tours()).Concat(Pan()).Concat(Rest()).Concat(Minimise());
 
     private Steps Start()
@@ -80,7 +82,8 @@ internal sealed partial class Benchmark
         }
     }
 
-    // The same pan three times: played, recorded as Skia's own drawing commands, and those replayed with no game behind them.
+    // The same pan three times: played; played again noting every image the game draws and where; and those images
+    // drawn by plain Skia calls, with no game behind them.
     private Steps Pan()
     {
         string busiest = visits.MaxBy(visit => visit.Pictures).Place;
@@ -92,21 +95,37 @@ internal sealed partial class Benchmark
         double step = Report.Median(
             frames.Where(frame => frame.Timing.Steps > 0).Select(frame => frame.Timing.Stepping.TotalMilliseconds / frame.Timing.Steps));
 
-        List<SKPicture> recorded = [];
+        List<List<Drawn>> noted = [];
+        Painter.DrawingPixels = (image, matrix, area, sampling, brush) =>
+            noted[^1].Add(new(image, matrix, area, sampling, brush.Color.Alpha, brush.ColorFilter));
         drawInstead = (canvas, area) =>
         {
-            using var recorder = new SKPictureRecorder();
-            Stage.Current.Draw(recorder.BeginRecording(area), area);
-            recorded.Add(recorder.EndRecording());
+            // Pictures that were not ready make a second pass, which would be noted twice.
+            noted.Add([]);
+            Stage.Current.Draw(canvas, area);
         };
         yield return Dragging();
-        drawInstead = (canvas, _) => canvas.DrawPicture(recorded[frames.Count]);
+        Painter.DrawingPixels = null;
+        using var paint = new SKPaint();
+        drawInstead = (canvas, _) =>
+        {
+            canvas.DrawColor(SKColors.Black);
+            foreach (var drawn in noted[frames.Count])
+            {
+                canvas.SetMatrix(drawn.Matrix);
+                paint.Color = SKColors.White.WithAlpha(drawn.Alpha);
+                paint.ColorFilter = drawn.Filter;
+                canvas.DrawImage(drawn.Image, drawn.Area, drawn.Sampling, paint);
+            }
+            canvas.ResetMatrix();
+        };
         yield return Frames(PanFrames);
         double bare = Report.Median(frames.Select(frame => frame.Timing.Drawing.TotalMilliseconds));
         drawInstead = null;
-        recorded.ForEach(picture => picture.Dispose());
+        int images = (int)Report.Median(noted.Select(frame => (double)frame.Count));
 
-        Report.Add("panning, against bare Skia", played / bare, 1.25, "×", $"{busiest}: {played:0.00} ms and {bare:0.00} ms");
+        Report.Add("panning, against bare Skia", played / bare, 1.25, "×",
+            $"{busiest}: {played:0.00} ms and {bare:0.00} ms, {images} images a frame");
         Report.Add("a logic step", step, 0.3, "ms");
     }
 
