@@ -55,7 +55,8 @@ internal sealed partial class Benchmark
             yield return step;
         var slowest = visits.MaxBy(visit => visit.Milliseconds);
         double first = Megabytes();
-        Report.Add("slowest place to open", slowest.Milliseconds, 150, "ms", slowest.Place);
+        string slowestFew = string.Join(", ", visits.OrderByDescending(visit => visit.Milliseconds).Take(4).Select(visit => $"{visit.Place} {visit.Milliseconds:0}"));
+        Report.Add("slowest place to open", slowest.Milliseconds, 150, "ms", slowestFew);
         Report.Add("memory after every place", first, 350, "MB", $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB of it managed");
         foreach (var step in Tour())
             yield return step;
@@ -82,32 +83,30 @@ internal sealed partial class Benchmark
         }
     }
 
-    // The same pan three times: played; played again noting every image the game draws and where; and those images
-    // drawn by plain Skia calls, with no game behind them.
+    // The same pan, played; played again, noting every image the game draws and where; and then those images drawn
+    // by plain Skia calls with no game behind them, taking turns with the game so that a busy moment burdens both.
     private Steps Pan()
     {
         string busiest = visits.MaxBy(visit => visit.Pictures).Place;
         Shell.Travel(busiest);
         yield return Frames(90);
         yield return Dragging();
-        double played = Report.Median(frames.Select(frame => frame.Milliseconds));
-        // A frame that came before the next step was due took none, and says nothing about a step's cost.
-        double step = Report.Median(
-            frames.Where(frame => frame.Timing.Steps > 0).Select(frame => frame.Timing.Stepping.TotalMilliseconds / frame.Timing.Steps));
+        List<Frame> played = [.. frames];
 
+        // By now every picture of the pan has its pixels, so that each frame is painted once and noted once.
         List<List<Drawn>> noted = [];
         Painter.DrawingPixels = (image, matrix, area, sampling, brush) =>
             noted[^1].Add(new(image, matrix, area, sampling, brush.Color.Alpha, brush.ColorFilter));
         drawInstead = (canvas, area) =>
         {
-            // Pictures that were not ready make a second pass, which would be noted twice.
             noted.Add([]);
             Stage.Current.Draw(canvas, area);
         };
         yield return Dragging();
         Painter.DrawingPixels = null;
+
         using var paint = new SKPaint();
-        drawInstead = (canvas, _) =>
+        void DrawNoted(SKCanvas canvas, SKRect area)
         {
             canvas.DrawColor(SKColors.Black);
             foreach (var drawn in noted[frames.Count])
@@ -118,14 +117,26 @@ internal sealed partial class Benchmark
                 canvas.DrawImage(drawn.Image, drawn.Area, drawn.Sampling, paint);
             }
             canvas.ResetMatrix();
-        };
-        yield return Frames(PanFrames);
-        double bare = Report.Median(frames.Select(frame => frame.Timing.Drawing.TotalMilliseconds));
-        drawInstead = null;
-        int images = (int)Report.Median(noted.Select(frame => (double)frame.Count));
+        }
+        List<Frame> bare = [];
+        for (int turn = 0; turn < 2; turn++)
+        {
+            drawInstead = DrawNoted;
+            yield return Frames(PanFrames);
+            bare.AddRange(frames);
+            drawInstead = null;
+            yield return Dragging();
+            played.AddRange(frames);
+        }
 
-        Report.Add("panning, against bare Skia", played / bare, 1.25, "×",
-            $"{busiest}: {played:0.00} ms and {bare:0.00} ms, {images} images a frame");
+        double game = Report.Median(played.Select(frame => frame.Milliseconds));
+        double plain = Report.Median(bare.Select(frame => frame.Timing.Drawing.TotalMilliseconds));
+        int images = (int)Report.Median(noted.Select(frame => (double)frame.Count));
+        Report.Add("panning, against bare Skia", game / plain, 1.25, "×",
+            $"{busiest}: {game:0.00} ms and {plain:0.00} ms, {images} images a frame");
+        // A frame that came before the next step was due took none, and says nothing about a step's cost.
+        double step = Report.Median(
+            played.Where(frame => frame.Timing.Steps > 0).Select(frame => frame.Timing.Stepping.TotalMilliseconds / frame.Timing.Steps));
         Report.Add("a logic step", step, 0.3, "ms");
     }
 
