@@ -10,6 +10,8 @@ internal sealed partial class Benchmark
 
     private readonly List<(string Place, double Milliseconds, int Pictures)> visits = [];
 
+    private readonly record struct Drawn(SKImage Image, SKMatrix Matrix, SKRect Area, SKSamplingOptions Sampling, byte Alpha, SKColorFilter? Filter);
+
     private Steps Script() => Start().Concat(Pages()).Concat(Tours()).Concat(Pan()).Concat(Rest()).Concat(Minimise());
 
     private Steps Start()
@@ -52,7 +54,8 @@ internal sealed partial class Benchmark
             yield return step;
         var slowest = visits.MaxBy(visit => visit.Milliseconds);
         double first = Megabytes();
-        Report.Add("slowest place to open", slowest.Milliseconds, 150, "ms", slowest.Place);
+        string slowestFew = string.Join(", ", visits.OrderByDescending(visit => visit.Milliseconds).Take(4).Select(visit => $"{visit.Place} {visit.Milliseconds:0}"));
+        Report.Add("slowest place to open", slowest.Milliseconds, 150, "ms", slowestFew);
         Report.Add("memory after every place", first, 350, "MB", $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB of it managed");
         foreach (var step in Tour())
             yield return step;
@@ -79,33 +82,60 @@ internal sealed partial class Benchmark
         }
     }
 
-    // The same pan three times: played, recorded as Skia's own drawing commands, and those replayed with no game behind them.
+    // The same pan, played; played again, noting every image the game draws and where; and then those images drawn
+    // by plain Skia calls with no game behind them, taking turns with the game so that a busy moment burdens both.
     private Steps Pan()
     {
         string busiest = visits.MaxBy(visit => visit.Pictures).Place;
         Shell.Travel(busiest);
         yield return Frames(90);
         yield return Dragging();
-        double played = Report.Median(frames.Select(frame => frame.Milliseconds));
-        // A frame that came before the next step was due took none, and says nothing about a step's cost.
-        double step = Report.Median(
-            frames.Where(frame => frame.Timing.Steps > 0).Select(frame => frame.Timing.Stepping.TotalMilliseconds / frame.Timing.Steps));
+        List<Frame> played = [.. frames];
 
-        List<SKPicture> recorded = [];
+        // By now every picture of the pan has its pixels, so that each frame is painted once and noted once.
+        List<List<Drawn>> noted = [];
+        Painter.DrawingPixels = (image, matrix, area, sampling, brush) =>
+            noted[^1].Add(new(image, matrix, area, sampling, brush.Color.Alpha, brush.ColorFilter));
         drawInstead = (canvas, area) =>
         {
-            using var recorder = new SKPictureRecorder();
-            Stage.Current.Draw(recorder.BeginRecording(area), area);
-            recorded.Add(recorder.EndRecording());
+            noted.Add([]);
+            Stage.Current.Draw(canvas, area);
         };
         yield return Dragging();
-        drawInstead = (canvas, _) => canvas.DrawPicture(recorded[frames.Count]);
-        yield return Frames(PanFrames);
-        double bare = Report.Median(frames.Select(frame => frame.Timing.Drawing.TotalMilliseconds));
-        drawInstead = null;
-        recorded.ForEach(picture => picture.Dispose());
+        Painter.DrawingPixels = null;
 
-        Report.Add("panning, against bare Skia", played / bare, 1.25, "×", $"{busiest}: {played:0.00} ms and {bare:0.00} ms");
+        using var paint = new SKPaint();
+        void DrawNoted(SKCanvas canvas, SKRect area)
+        {
+            canvas.DrawColor(SKColors.Black);
+            foreach (var drawn in noted[frames.Count])
+            {
+                canvas.SetMatrix(drawn.Matrix);
+                paint.Color = SKColors.White.WithAlpha(drawn.Alpha);
+                paint.ColorFilter = drawn.Filter;
+                canvas.DrawImage(drawn.Image, drawn.Area, drawn.Sampling, paint);
+            }
+            canvas.ResetMatrix();
+        }
+        List<Frame> bare = [];
+        for (int turn = 0; turn < 2; turn++)
+        {
+            drawInstead = DrawNoted;
+            yield return Frames(PanFrames);
+            bare.AddRange(frames);
+            drawInstead = null;
+            yield return Dragging();
+            played.AddRange(frames);
+        }
+
+        double game = Report.Median(played.Select(frame => frame.Milliseconds));
+        double plain = Report.Median(bare.Select(frame => frame.Timing.Drawing.TotalMilliseconds));
+        int images = (int)Report.Median(noted.Select(frame => (double)frame.Count));
+        Report.Add("panning, against bare Skia", game / plain, 1.25, "×",
+            $"{busiest}: {game:0.00} ms and {plain:0.00} ms, {images} images a frame");
+        // A frame that came before the next step was due took none, and says nothing about a step's cost.
+        double step = Report.Median(
+            played.Where(frame => frame.Timing.Steps > 0).Select(frame => frame.Timing.Stepping.TotalMilliseconds / frame.Timing.Steps));
         Report.Add("a logic step", step, 0.3, "ms");
     }
 

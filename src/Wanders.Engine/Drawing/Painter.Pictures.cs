@@ -8,6 +8,9 @@ public sealed partial class Painter
 
     private readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
 
+    /// <summary>Told of each picture drawn as pixels, with where and how, so that a benchmark can draw just those.</summary>
+    internal static Action<SKImage, SKMatrix, SKRect, SKSamplingOptions, SKPaint>? DrawingPixels { get; set; }
+
     /// <summary>Stretches a picture over an area. A silhouette is filled with the colour; otherwise it is multiplied by it.</summary>
     public void Picture(Picture picture, Rect area, Colour colour, bool silhouette = false)
     {
@@ -36,12 +39,16 @@ public sealed partial class Painter
         {
             // On whole pixels it stays sharp, and is a plain copy for the processor.
             canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(onCanvas.Min.X), MathF.Round(onCanvas.Min.Y), SKSamplingOptions.Default, brush);
+            var at = SKRect.Create(MathF.Round(onCanvas.Min.X), MathF.Round(onCanvas.Min.Y), image.Width, image.Height);
+            DrawingPixels?.Invoke(image, SKMatrix.Identity, at, SKSamplingOptions.Default, brush);
+            canvas.DrawImage(image, at.Left, at.Top, SKSamplingOptions.Default, brush);
         }
         else
         {
             Use(matrix);
-            canvas.DrawImage(image, ToSkia(area), new SKSamplingOptions(SKFilterMode.Linear), brush);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+            DrawingPixels?.Invoke(image, canvas.TotalMatrix, ToSkia(area), sampling, brush);
+            canvas.DrawImage(image, ToSkia(area), sampling, brush);
         }
     }
 

@@ -66,6 +66,7 @@ internal sealed class SvgPicture(string name) : Picture(name)
             root.SetAttributeValue("height", Bounds.Height);
             if (Name.Split('#') is [_, var variant])
                 ApplyVariant(root, variant);
+            FoldOpacity(root);
             using var text = new MemoryStream(Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting)));
             using var svg = new SKSvg();
             var drawing = svg.Load(text) ?? throw new InvalidDataException("it is not SVG");
@@ -79,6 +80,37 @@ internal sealed class SvgPicture(string name) : Picture(name)
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(SKRect.Create(Bounds.Width, Bounds.Height)));
         return recorder.EndRecording();
+    }
+
+    /// <summary>
+    /// A shape's own opacity makes a layer of its own at each drawing, which made one place six times slower to draw.
+    /// On a shape that paints only its inside or only its outline it is that paint's opacity, which costs nothing.
+    /// </summary>
+    internal static void FoldOpacity(XElement root)
+    {
+        // A paint opacity that a shape could inherit, even from a <use> far away, would be overridden.
+        if (root.DescendantsAndSelf().Any(element => element.Attribute("fill-opacity") is not null || element.Attribute("stroke-opacity") is not null))
+            return;
+        foreach (var shape in root.Descendants().Where(element => Shapes.Contains(element.Name.LocalName)).ToArray())
+        {
+            if (shape.Attribute("opacity") is not { } opacity || OnlyPaint(shape) is not { } paint
+                || !float.TryParse(opacity.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float alpha))
+                continue;
+            opacity.Remove();
+            shape.SetAttributeValue(paint + "-opacity", Math.Clamp(alpha, 0, 1).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static readonly HashSet<string> Shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon"];
+
+    // A shape in a definition inherits from wherever it is used, which is not known here.
+    private static string? OnlyPaint(XElement shape)
+    {
+        if ((string?)shape.Attribute("fill") == "none")
+            return "stroke";
+        bool defined = shape.Ancestors().Any(element => element.Name.LocalName is "defs" or "symbol");
+        string? stroke = (string?)shape.AncestorsAndSelf().Select(element => element.Attribute("stroke")).FirstOrDefault(found => found is not null);
+        return (string?)shape.Attribute("stroke") == "none" || (!defined && stroke is null or "none") ? "fill" : null;
     }
 
     private static void ApplyVariant(XElement root, string variant)
