@@ -43,6 +43,21 @@ public class CashShopTests
         }
     }
 
+    [Fact]
+    public void The_menu_closes_behind_the_shop_and_a_first_visit_stores_the_days_offers()
+    {
+        using var player = Player.Returning();
+        // A new game's record has had no offers yet; a loaded one always has some.
+        player.Save.CashShopSave = null;
+        SaveManager.SaveGame();
+        // As the lessons and the mini games do; then the bars never take the menu away with them.
+        player.Shell.DoNotHide = true;
+        OpenShop(player);
+
+        Assert.False(player.Shell.menuTabOpened || player.Sees("Menu panel"));
+        Assert.Equal(player.Save.CashShopSave!.cashshopAdsOA, player.Stored.CashShopSave?.cashshopAdsOA);
+    }
+
     [Theory]
     [InlineData("Ola_Streets", "Store", "Shelf 3", "Buy")]
     [InlineData("Aris_Arcade", "JackPot", null, "Play")]

@@ -92,6 +92,24 @@ public class HomecomingJourney
     }
 
     [Fact]
+    public void Another_tab_clicked_in_the_lesson_leaves_the_new_piece_in_the_first_slot()
+    {
+        using var player = Landed(save => (save.mvTutorial.collectedFarm, save.mvTutorial.goToYori, save.carrots) = (true, true, StoolPrice));
+        player.Tap("Spotlit");
+        player.Tap("Buy");
+        player.WaitForPlace(SceneController.TreeHouse);
+        player.FollowPointerUntil(() => player.Bar.isDecorating);
+        player.Wait(1.1f);
+
+        player.Tap("Wallpapers");
+        player.Tap("Wall pieces");
+        player.Carry(0, player.Find("Suggested spot").ScreenPosition);
+        player.Drop();
+        Assert.True(player.Stored.mvTutorial.isDone);
+        Assert.True(player.Sees("toadstool-stool"));
+    }
+
+    [Fact]
     public void When_midnight_passes_between_two_steps_the_daily_present_comes_first()
     {
         using var player = Landed(save => save.mvTutorial.collectedFarm = true);

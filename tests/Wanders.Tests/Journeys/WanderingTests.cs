@@ -101,8 +101,10 @@ public class WanderingTests
             }
             else if (SceneController.instance is null)
                 player.Wait(0.5f);
-            // The farm's harvest, once taken, is only stored when it is paid.
-            else if (player.Named($"Collect {Harvest.Single}").Find(player.CanBeClicked) is { } collect)
+            // A harvest, once taken, is only stored when it is paid, and Moca's letter only closes that way: left to
+            // chance, the shop's button beside it can be chosen every time.
+            else if (player.Named($"Collect {Harvest.Single}").Concat(player.Named($"Collect {Harvest.Double}"))
+                .FirstOrDefault(player.CanBeClicked) is { } collect)
             {
                 player.TapAt(collect.ScreenBounds.Centre);
                 player.Wait(1);

@@ -17,7 +17,7 @@ public sealed partial class CashShop : Component
 
     private static GameManager Shell => GameManager.Current;
 
-    private static SaveManager.CashShopData Offers => SaveManager.data.CashShopSave ??= FreshOffers();
+    private static SaveManager.CashShopData Offers => SaveManager.data.CashShopSave ?? Refill();
 
     public void Init()
     {
@@ -44,10 +44,7 @@ public sealed partial class CashShop : Component
     {
         UpdateCurrenciesText();
         if (Clock.Since(Offers.cashshopAdsOA).TotalDays >= 1)
-        {
-            SaveManager.data.CashShopSave = FreshOffers();
-            SaveManager.SaveGame();
-        }
+            Refill();
         ShowOffer(carrotAdsText, carrotAdsButton, Offers.carrotAdsAmount, CarrotOffersADay);
         ShowOffer(gachaTicketAdsText, gachaTicketAdsButton, Offers.gachaTicketAdsAmount, TicketOffersADay);
 
@@ -83,8 +80,14 @@ public sealed partial class CashShop : Component
             UpdateCurrenciesText();
     }
 
-    private static SaveManager.CashShopData FreshOffers() =>
-        new() { cashshopAdsOA = Clock.NowOA, gachaTicketAdsAmount = TicketOffersADay, carrotAdsAmount = CarrotOffersADay };
+    // A first visit stamps the day's offers too, and the stamp must be stored with them.
+    private static SaveManager.CashShopData Refill()
+    {
+        var offers = SaveManager.data.CashShopSave =
+            new() { cashshopAdsOA = Clock.NowOA, gachaTicketAdsAmount = TicketOffersADay, carrotAdsAmount = CarrotOffersADay };
+        SaveManager.SaveGame();
+        return offers;
+    }
 
     private static void ShowOffer(Caption label, Button button, int left, int aDay) =>
         (label.Text, button.Interactable) = ($"{Math.Max(0, left)}/{aDay}", left > 0);

@@ -8,6 +8,7 @@ public sealed partial class GameManager
 
     public void OpenCashShop()
     {
+        ui.menuTab.OnCloseAnim();
         if (SaveManager.data.TutorialEnd)
             Transit(SetActiveCashShop);
     }

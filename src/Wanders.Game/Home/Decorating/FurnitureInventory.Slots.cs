@@ -6,6 +6,9 @@ public sealed partial class FurnitureInventory
 {
     private const int NoSlot = -1;
 
+    /// <summary>Where the piece bought in the lesson lies.</summary>
+    private const FurnitureType LessonTab = FurnitureType.Heavy;
+
     public readonly List<Inventory.ItemDisplay> itemDisplays = [];
 
     /// <summary>In the order of <see cref="FurnitureType"/>.</summary>
@@ -76,7 +79,8 @@ public sealed partial class FurnitureInventory
 
     private void SelectTab(FurnitureType type)
     {
-        SetupInventory(type);
+        // The glove points at the lesson's piece, which another tab would hide.
+        SetupInventory(IsInLesson ? LessonTab : type);
         showFurniture = true;
         ShowFurnitureInventory();
     }
