@@ -22,6 +22,7 @@ internal static class LoadingLayout
                 screen.loadingScreen = continueButton,
                 screen.newGameScreen = FirstRunLayout.Build(screen, tapToContinue: continueButton),
                 screen.fadeObject = new Backdrop(Colour.Black) { Visible = false },
+                logo._warmUp = WarmUp(),
                 logo._darkPanel = new Backdrop(Palette.Cocoa) { Children = [logo._canvasGroup = Logo()] },
             ],
         };
@@ -36,6 +37,12 @@ internal static class LoadingLayout
             new Caption(size: 84) { Text = "Quillmoss", Width = 800, Y = -210, Colour = Palette.Paper, Fonts = FontSet.For("en") },
         ],
     };
+
+    /// <summary>
+    /// A photo as the diary tapes them in, drawn behind the logo so that the graphics driver has prepared its tilted,
+    /// rounded drawing before the diary first opens, where that preparation would stall a frame.
+    /// </summary>
+    private static Snapshot WarmUp() => new(new(420), 3) { Image = { Picture = "ui/mushroom" } };
 
     private static Node Title()
     {

@@ -7,7 +7,7 @@ public sealed class LogoController(LoadingScreen _loadingScreenController) : Com
 {
     private const float FadeSeconds = 0.5f;
 
-    public Node _canvasGroup = null!, _darkPanel = null!;
+    public Node _canvasGroup = null!, _darkPanel = null!, _warmUp = null!;
 
     protected override void OnFirstFrame() => Run(ShowLogo());
 
@@ -22,6 +22,7 @@ public sealed class LogoController(LoadingScreen _loadingScreenController) : Com
         StringT.language = SaveManager.data.language;
         Log.Info($"Post CheckLanguage:: System Language: {Device.Current.Language} | {StringT.language} | {SaveManager.data.language}");
         yield return Wait.Over(FadeSeconds, t => _canvasGroup.Alpha = 1 - t);
+        _warmUp.Visible = false;
 
         _loadingScreenController.Init();
         yield return Wait.Over(FadeSeconds, t => _darkPanel.Alpha = 1 - t);
