@@ -13,6 +13,9 @@ public sealed partial class GameManager
 
     public void SetActiveBlindBoxShop()
     {
+        // Another page opened during the fade: the machine would lie over or under it, and its lesson hides its way out.
+        if (UIOpened)
+            return;
         UIOpen(blindBoxShop.Node);
         blindBoxShop.Node.Show();
     }
