@@ -93,6 +93,21 @@ public class BlindBoxTests
     }
 
     [Fact]
+    public void A_page_opened_while_the_machine_fades_in_keeps_it_shut_and_back_frees_the_world()
+    {
+        using var player = Player.In("Ola_Streets", save => save.gachaTutorialStarted = false);
+        player.Shell.EnterBlindBoxShop();
+        player.Wait(0.2f);
+        player.Shell.OpenBag();
+        player.Wait(2);
+        Assert.False(player.Shell.blindBoxShop.Node.IsShown);
+
+        player.Back();
+        player.Wait(1);
+        Assert.False(player.Shell.UIOpened);
+    }
+
+    [Fact]
     public void The_row_holds_a_legendary_and_is_refilled_at_the_first_visit_after_a_day()
     {
         using var player = Player.In("Ola_Streets");
