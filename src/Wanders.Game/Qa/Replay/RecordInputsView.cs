@@ -14,6 +14,7 @@ public sealed class RecordInputsView : Component
     public bool isRecording;
 
     private bool saving;
+    private int shownSeconds = -1;
 
     private static WriteReplayInputs Recorder => WriteReplayInputs.Current;
 
@@ -101,7 +102,14 @@ public sealed class RecordInputsView : Component
         ReadReplayInputs.OnReading += HandleUI;
     }
 
-    protected override void OnFrame() => timer.Text = Recorder.GetActualTimer();
+    // The clock reads whole seconds, so it is only written, and laid out, when one has passed.
+    protected override void OnFrame()
+    {
+        if ((int)Recorder.timer == shownSeconds)
+            return;
+        shownSeconds = (int)Recorder.timer;
+        timer.Text = Recorder.GetActualTimer();
+    }
 
     protected override void OnDestroy() => ReadReplayInputs.OnReading -= HandleUI;
 }
