@@ -109,6 +109,9 @@ public class WanderingTests
                 player.TapAt(collect.ScreenBounds.Centre);
                 player.Wait(1);
             }
+            // The farm's harvest popup cannot be clicked until it has faded in.
+            else if (player.Named("Harvest popup").Any(popup => popup.Alpha < 1))
+                player.Wait(0.5f);
             // The back key leaves the drop-down menu alone, and asks whether to leave.
             else if (shell.menuTabOpened && !shell.UIOpened)
             {
