@@ -3,7 +3,9 @@ namespace Wanders.Tests;
 /// <summary>The first visit to Mushroom Village, played by following the glove.</summary>
 public class HomecomingJourney
 {
-    private const int Harvest = 200, Present = 500, StoolPrice = 400;
+    internal const int StoolPrice = 400;
+
+    private const int Harvest = 200, Present = 500;
 
     [Fact]
     public void The_first_landing_leads_from_the_carrot_bed_to_a_furnished_room()
@@ -141,7 +143,7 @@ public class HomecomingJourney
     }
 
     /// <summary>Her flight home ended while the game was closed. She has no carrots, and has only just had a harvest.</summary>
-    private static Player Landed(Action<SaveManager.Data>? arrange = null) => Player.Returning(save =>
+    internal static Player Landed(Action<SaveManager.Data>? arrange = null) => Player.Returning(save =>
     {
         (save.mvTutorial, save.carrots, save.carrotCollectOA) = (new(), 0, Clock.NowOA);
         (save.OnFlight, save.targetCity, save.flightStartOA) = (true, Cities.MushroomVillage, Clock.NowOA - 1);

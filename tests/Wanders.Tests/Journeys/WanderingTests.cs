@@ -46,6 +46,22 @@ public class WanderingTests
         }
     }
 
+    [Fact]
+    public void Getting_back_closes_the_question_to_leave_before_dragging_the_first_piece()
+    {
+        using var player = HomecomingJourney.Landed(save =>
+            (save.mvTutorial.collectedFarm, save.mvTutorial.goToYori, save.carrots) = (true, true, HomecomingJourney.StoolPrice));
+        player.Tap("Spotlit");
+        player.Tap("Buy");
+        player.WaitForPlace(SceneController.TreeHouse);
+        player.FollowPointerUntil(() => player.Bar.isDecorating);
+        player.Back();
+        Assert.True(player.Sees("Exit prompt"));
+
+        GetBackToTheWorld(player, new Wanderer(player, seed: 1));
+        Assert.Equal((true, false, false), (player.Stored.mvTutorial.isDone, player.Sees("Exit prompt"), SceneController.IsDecorating));
+    }
+
     private static Player Begin(Start start, int seed) => start switch
     {
         Start.New => new Player(seed: seed).Launch().FirstRun(),
@@ -123,8 +139,9 @@ public class WanderingTests
                     wanderer.TapAButton();
                 player.Wait(0.5f);
             }
-            // The lesson at home waits for a piece to be dragged out of the bar.
-            else if (SceneController.IsDecorating && player.Sees("Suggested spot") && player.Sees("Furniture slot 0"))
+            // The lesson at home waits for a piece to be dragged out of the bar; a page over it, such as the back
+            // key's question, is closed first, as a person would.
+            else if (SceneController.IsDecorating && !shell.UIOpened && player.Sees("Suggested spot") && player.Sees("Furniture slot 0"))
             {
                 player.Carry(0, player.Find("Suggested spot").ScreenPosition);
                 player.Drop();
