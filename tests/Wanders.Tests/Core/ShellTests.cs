@@ -49,6 +49,27 @@ public class ShellTests
         Assert.Single(player.Stage.Root.All<LongLivedRoot>());
     }
 
+    /// <summary>These forms outlive the settings page that opens them; a start from the logo must not find them still open.</summary>
+    [Theory]
+    [InlineData("Privacy options", "Consent form")]
+    [InlineData("Write to us", "Link prompt")]
+    public void A_form_opened_from_the_settings_closes_when_a_long_absence_starts_again(string button, string form)
+    {
+        using var player = Player.Returning(settings: new(("supportAddressAdults", "help@example.org")));
+        player.Tap("Menu");
+        player.Tap("Settings");
+        player.Tap("About");
+        player.Tap(button);
+        player.WaitUntil(() => player.Sees(form));
+
+        player.Minimise(TimeSpan.FromHours(1));
+
+        player.Continue();
+        Assert.False(player.Sees(form));
+        Assert.False(player.Shell.UIOpened);
+        Assert.Empty(player.Device.OpenedUrls);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]

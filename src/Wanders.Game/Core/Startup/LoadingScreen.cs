@@ -29,7 +29,17 @@ public sealed class LoadingScreen : SoleComponent<LoadingScreen>
     public bool ready { get; private set; }
 
     /// <summary>Drops the shell and the place, and starts again from the logo and the stored record.</summary>
-    public static void Restart() => Scenes.Current.LoadAlone(SceneName);
+    public static void Restart()
+    {
+        // The services' pages outlive every scene. Left open, one would cover the title's button, though the settings
+        // or the shop that opened it are gone, and the next shell would not count it as open.
+        foreach (var page in ClosesOnBack.InOrder())
+        {
+            if (page.Node.Scene is null && page.Node.Has<CountsAsPage>(out _))
+                page.Close();
+        }
+        Scenes.Current.LoadAlone(SceneName);
+    }
 
     public void Init()
     {
