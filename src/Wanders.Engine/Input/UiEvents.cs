@@ -19,10 +19,15 @@ public sealed class UiEvents
     /// <summary>While there is one, the window should ask the system for text input.</summary>
     public TextField? EditedField => Selected is TextField { IsShown: true } edited ? edited : null;
 
-    /// <summary>The tap targets under a screen point, front to back.</summary>
+    /// <summary>
+    /// The tap targets under a screen point, front to back. Off the screen there are none: a press in the window's
+    /// letterbox bars must not reach the bars that slid out of sight there.
+    /// </summary>
     public List<Node> HitAll(Vector2 screenPoint)
     {
         List<Node> hits = [];
+        if (!Screen.Bounds.Contains(screenPoint))
+            return hits;
         var canvases = Stage.Current.ShownCanvases;
         for (int i = canvases.Count - 1; i >= 0; i--)
             canvases[i].Hit(canvases[i].InWorld ? Camera.Main.ScreenToWorld(screenPoint) : screenPoint, hits);

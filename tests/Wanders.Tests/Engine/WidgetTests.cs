@@ -24,6 +24,17 @@ public class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void A_press_beside_the_screen_reaches_nothing_that_hangs_over_its_edge()
+    {
+        Canvas.Add(new Button(click: Say("edge")) { Size = new(200), Y = -Screen.Centre.Y });
+        Swipe(new(Screen.Centre.X, 20), new(Screen.Centre.X, 20));
+        Swipe(new(Screen.Centre.X, -20), new(Screen.Centre.X, -20));
+
+        Assert.Equal("edge", News());
+        Assert.Empty(UiEvents.Current.HitAll(new(Screen.Centre.X, -20)));
+    }
+
+    [Fact]
     public void A_canvas_in_the_world_is_hit_through_the_camera_and_lies_behind_the_screen()
     {
         var button = new Button(click: Say("world")) { Size = new(100), X = 200, Components = [new Collider { Tag = "Door" }] };
