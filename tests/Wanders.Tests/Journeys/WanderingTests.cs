@@ -76,7 +76,6 @@ public class WanderingTests
     private static void GetBackToTheWorld(Player player, Wanderer wanderer)
     {
         string? before = null;
-        bool settled = false;
         for (int tries = 0; ; tries++)
         {
             // The lessons take a few hundred clicks; anywhere else a few dozen are plenty.
@@ -152,18 +151,13 @@ public class WanderingTests
                 player.TapAt(done.ScreenBounds.Centre);
                 player.Wait(1);
             }
-            // When the key changed nothing, what is on screen may still be arriving: she lets it settle once, and then
-            // tries one of its buttons.
             else if (shell.UIOpened || SceneController.IsDecorating)
             {
                 string now = Situation(player);
-                if (now != before)
-                    player.Back();
-                else if (!settled)
-                    player.Wait(1.5f);
-                else
+                if (now == before)
                     wanderer.TapAButton();
-                settled = now == before && !settled;
+                else
+                    player.Back();
                 before = now;
             }
             else
