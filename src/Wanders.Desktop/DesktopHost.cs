@@ -50,6 +50,7 @@ public static class DesktopHost
         using var window = new GameWindow(folder);
         using var speakers = new Speakers();
         using var stage = start();
+        stage.LeftSceneReleased += NativeHeap.Trim;
         new GameLoop(window, speakers, stage, watcher).Run();
     }
 

@@ -48,6 +48,12 @@ public sealed class Stage : IDisposable
     /// <summary>The latest frame went without a picture whose pixels were not ready.</summary>
     public bool IsMissingPictures { get; private set; }
 
+    /// <summary>
+    /// Raised once the first frame after a scene was unloaded has been drawn whole, so that the host can hand back to
+    /// the system the memory that the scene held.
+    /// </summary>
+    public event Action? LeftSceneReleased;
+
     /// <summary>The shown canvases, back to front.</summary>
     internal List<Canvas> ShownCanvases { get; } = [];
 
@@ -127,6 +133,17 @@ public sealed class Stage : IDisposable
         if (RasterCache.AwaitMissed(patience))
             Paint(canvas, area);
         IsMissingPictures = RasterCache.EndFrame();
+        if (Scenes.HasUnloaded && !IsMissingPictures)
+            ReleaseLeftScene(canvas);
+    }
+
+    // The textures that this frame draws are held by its drawing until it is shown, and stay; the ones that only the
+    // scene that was left drew, and scratch space of earlier frames, would otherwise fill the cache for good.
+    private void ReleaseLeftScene(SKCanvas canvas)
+    {
+        Scenes.HasUnloaded = false;
+        (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        LeftSceneReleased?.Invoke();
     }
 
     private void Paint(SKCanvas canvas, SKRect area)

@@ -33,6 +33,9 @@ public sealed class Scenes
 
     public IEnumerable<Scene> Open => root.Children.OfType<Scene>();
 
+    /// <summary>A scene has been unloaded since this was last reset, so what it held can be let go.</summary>
+    internal bool HasUnloaded { get; set; }
+
     public bool Exists(string name) => catalogue(name) is not null;
 
     public bool IsOpen(string name) => Open.Any(scene => scene.Name == name);
@@ -50,7 +53,7 @@ public sealed class Scenes
     public void Unload(string name)
     {
         if (Open.FirstOrDefault(scene => scene.Name == name) is { } scene)
-            requests.Enqueue(() => scene.DestroyNow());
+            requests.Enqueue(() => Unload(scene));
     }
 
     /// <summary>Puts a node where no scene load reaches it. Kept nodes come first in the tree, so their hooks run first.</summary>
@@ -61,6 +64,12 @@ public sealed class Scenes
         while (requests.TryDequeue(out var request))
             Safely.Run(request);
         replacing = false;
+    }
+
+    private void Unload(Scene scene)
+    {
+        scene.DestroyNow();
+        HasUnloaded = true;
     }
 
     private SceneLoad Request(string name, bool alone)
@@ -76,7 +85,7 @@ public sealed class Scenes
             if (alone)
             {
                 foreach (var scene in Open.Reverse().ToArray())
-                    scene.DestroyNow();
+                    Unload(scene);
             }
             root.Add(new Scene(name) { Children = [build()] });
         });

@@ -1,4 +1,5 @@
 using System.Collections;
+using SkiaSharp;
 
 namespace Wanders.Tests;
 
@@ -55,6 +56,30 @@ public class LifeCycleTests : StageFixture
         Stage.Scenes.Add("old");
         Step();
         Assert.Equal(["new"], Stage.Scenes.Open.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void What_a_left_scene_held_is_let_go_once_the_scene_after_it_is_drawn_whole()
+    {
+        using var gate = new ManualResetEventSlim();
+        (Catalogue["old"], Catalogue["new"]) = (() => Witnessed("old"), () => new Canvas { Children = [new Image(new Gated(gate))] });
+        int released = 0;
+        Stage.LeftSceneReleased += () => released++;
+        Stage.Scenes.Add("old");
+        Step();
+        Draw(TimeSpan.Zero);
+        Assert.Equal(0, released);
+
+        Stage.Scenes.LoadAlone("new");
+        Step();
+        Draw(TimeSpan.Zero);
+        Assert.True(Stage.IsMissingPictures);
+        Assert.Equal(0, released);
+
+        gate.Set();
+        Draw(Timeout.InfiniteTimeSpan);
+        Draw(Timeout.InfiniteTimeSpan);
+        Assert.Equal(1, released);
     }
 
     [Fact]
@@ -182,4 +207,18 @@ public class LifeCycleTests : StageFixture
     }
 
     private Node Witnessed(string name) => new() { Components = [new Witness(name, Heard)] };
+
+    private void Draw(TimeSpan patience)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        Stage.Draw(surface.Canvas, new SKRect(0, 0, 54, 96), patience);
+    }
+
+    // Its pixels are not ready until the gate opens.
+    private sealed class Gated(ManualResetEventSlim gate) : Picture("gated")
+    {
+        public override Rect Bounds => Rect.Around(Vector2.Zero, new(8, 8));
+
+        internal override Action<SKCanvas> Prepare() => _ => gate.Wait();
+    }
 }
