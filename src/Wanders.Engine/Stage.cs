@@ -133,6 +133,7 @@ public sealed class Stage : IDisposable
         if (RasterCache.AwaitMissed(patience))
             Paint(canvas, area);
         IsMissingPictures = RasterCache.EndFrame();
+        painter.EndFrame();
         if (Scenes.HasUnloaded && !IsMissingPictures)
             ReleaseLeftScene(canvas);
     }

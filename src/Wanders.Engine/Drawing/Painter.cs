@@ -7,6 +7,7 @@ public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKRoundRect mask = new();
+    private readonly Stamps stamps = new();
     private SKCanvas canvas = null!;
     private Matrix3x2 matrix;
     private Colour tint;
@@ -24,6 +25,7 @@ public sealed partial class Painter : IDisposable
     {
         paint.Dispose();
         mask.Dispose();
+        stamps.Dispose();
         ForgetFilters();
     }
 
@@ -42,6 +44,8 @@ public sealed partial class Painter : IDisposable
     }
 
     internal void Close() => canvas.Restore();
+
+    internal void EndFrame() => stamps.EndFrame();
 
     internal void PaintWorld(Matrix3x2 view) => PaintCanvases(inWorld: true, view * Projection);
 

@@ -73,14 +73,20 @@ public sealed class TextLayout : IDisposable
     /// <summary>Draws the first graphemes, each where it stands in the whole. Allocates only when their number changes.</summary>
     internal void Draw(SKCanvas canvas, SKPaint paint, int visibleGraphemes)
     {
+        if (Blob(visibleGraphemes) is { } shown)
+            canvas.DrawText(shown, 0, 0, paint);
+    }
+
+    /// <summary>The first graphemes, placed; null if there are none to draw.</summary>
+    internal SKTextBlob? Blob(int visibleGraphemes)
+    {
         var count = Math.Clamp(visibleGraphemes, 0, GraphemeCount);
         if (count != graphemesInBlob)
         {
             blob?.Dispose();
             (blob, graphemesInBlob) = (BuildBlob(count), count);
         }
-        if (blob is not null)
-            canvas.DrawText(blob, 0, 0, paint);
+        return blob;
     }
 
     private bool ShrinkToFit(bool wholeWords)

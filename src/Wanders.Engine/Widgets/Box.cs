@@ -26,8 +26,11 @@ public class Box(string name = "") : Node(name)
 
     protected void Draw(Painter painter, Colour fill)
     {
+        var shadow = OutlineColour.WithAlpha(0.2f);
+        if (BottomColour is null && !Dashed && painter.Stack(Bounds, Radius, Shadow, shadow, fill, OutlineWidth, OutlineColour))
+            return;
         if (Shadow > 0)
-            painter.Fill(Bounds.Moved(new(0, -Shadow)), OutlineColour.WithAlpha(0.2f), Radius);
+            painter.Fill(Bounds.Moved(new(0, -Shadow)), shadow, Radius);
         if (BottomColour is { } bottom)
             painter.Gradient(Bounds, fill, bottom);
         else if (fill.A > 0)
