@@ -45,7 +45,7 @@ public sealed partial class Painter : IDisposable
 
     internal void Close() => canvas.Restore();
 
-    internal void EndFrame() => stamps.EndFrame();
+    internal void EndFrame() => stamps.EndFrame(canvas?.Context as GRContext);
 
     internal void PaintWorld(Matrix3x2 view) => PaintCanvases(inWorld: true, view * Projection);
 

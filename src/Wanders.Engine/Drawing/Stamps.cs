@@ -103,10 +103,11 @@ internal sealed class Stamps : IDisposable
     }
 
     /// <summary>Makes the stamps that were wanted, and forgets what was not drawn lately.</summary>
-    public void EndFrame()
+    /// <param name="context">The frame's GPU drawing, if any, which may not have taken the sheet's pixels yet.</param>
+    public void EndFrame(GRContext? context)
     {
         if (wanted.Count > 0)
-            MakeWanted();
+            MakeWanted(context);
         if (frame % 60 == 0)
         {
             foreach (var (look, last) in seen)
@@ -138,8 +139,10 @@ internal sealed class Stamps : IDisposable
 
     private static (float Whole, float Phase) Split(float translation) => (MathF.Floor(translation), translation - MathF.Floor(translation));
 
-    private void MakeWanted()
+    private void MakeWanted(GRContext? context)
     {
+        // What this frame drew from the sheet goes to the GPU before its pixels change: a full sheet is wiped.
+        context?.Flush();
         if (pixels is null)
         {
             // As many pixels as the window has, which holds all that a busy screen stamps.
@@ -158,8 +161,7 @@ internal sealed class Stamps : IDisposable
         wanted.Clear();
         if (made == 0)
             return;
-        // A new image over the same pixels, so that the new stamps are uploaded. The drawing so far took what it needed of
-        // the old one when it was drawn: Skia uploads a picture at once whenever it does not record for later.
+        // A new image over the same pixels, so that the new stamps are uploaded.
         sheet?.Dispose();
         using var pixmap = pixels.PeekPixels();
         sheet = SKImage.FromPixels(pixmap);

@@ -26,7 +26,7 @@ public sealed class StampTests
         for (int frame = 0; frame < 2; frame++)
         {
             Assert.False(stamps.TryGet(shape, matrix, out _, out _, out _));
-            stamps.EndFrame();
+            stamps.EndFrame(null);
         }
         Assert.True(stamps.TryGet(shape, matrix, out var sheet, out var source, out var at));
 
@@ -50,7 +50,7 @@ public sealed class StampTests
             float grown = 1.5f + (frame / 10f);
             growing += stamps.TryGet(shape, SKMatrix.CreateScale(grown, grown), out _, out _, out _) ? 1 : 0;
             moving += stamps.TryGet(shape, SKMatrix.CreateTranslation(frame * 7, 3), out _, out _, out _) ? 1 : 0;
-            stamps.EndFrame();
+            stamps.EndFrame(null);
         }
         Assert.Equal((0, 4), (growing, moving));
     }
