@@ -117,6 +117,13 @@ public class WanderingTests
             }
             else if (SceneController.instance is null)
                 player.Wait(0.5f);
+            // Yori's lesson waits for the piece he put by to be bought, and points at it again whenever its card is
+            // closed; a person buys it.
+            else if (SceneController.IsHomecoming && player.Sees("Yori's word") && player.Named("Buy").Find(player.CanBeClicked) is { } buy)
+            {
+                player.TapAt(buy.ScreenBounds.Centre);
+                player.Wait(1);
+            }
             // A harvest, once taken, is only stored when it is paid, and Moca's letter only closes that way: left to
             // chance, the shop's button beside it can be chosen every time.
             else if (player.Named($"Collect {Harvest.Single}").Concat(player.Named($"Collect {Harvest.Double}"))
@@ -140,11 +147,26 @@ public class WanderingTests
                 player.Wait(0.5f);
             }
             // The lesson at home waits for a piece to be dragged out of the bar; a page over it, such as the back
-            // key's question, is closed first, as a person would.
+            // key's question, is closed first, as a person would. The lesson lets her fold the bar and pan the room out of
+            // sight meanwhile: then she unfolds it, or pans back, first.
             else if (SceneController.IsDecorating && !shell.UIOpened && player.Sees("Suggested spot") && player.Sees("Furniture slot 0"))
             {
-                player.Carry(0, player.Find("Suggested spot").ScreenPosition);
-                player.Drop();
+                var spot = player.Find("Suggested spot").ScreenPosition;
+                if (!Screen.Bounds.Contains(player.Find("Furniture slot 0").ScreenPosition))
+                {
+                    player.TapAt(player.Find("Fold").ScreenBounds.Centre);
+                    player.Wait(0.5f);
+                }
+                else if (!Screen.Bounds.Contains(spot))
+                {
+                    float way = Math.Clamp(spot.X - Screen.Centre.X, -400, 400);
+                    player.Drag(new(540 + way, 1400), new(540 - way, 1400), 0.3f, rest: 0.5f);
+                }
+                else
+                {
+                    player.Carry(0, spot);
+                    player.Drop();
+                }
             }
             else if (SceneController.IsDecorating && !shell.UIOpened && player.Named("Done").Find(player.CanBeClicked) is { } done)
             {
