@@ -70,14 +70,10 @@ public sealed class TextLayout : IDisposable
         (blob, graphemesInBlob) = (null, 0);
     }
 
-    /// <summary>Draws the first graphemes, each where it stands in the whole. Allocates only when their number changes.</summary>
-    internal void Draw(SKCanvas canvas, SKPaint paint, int visibleGraphemes)
-    {
-        if (Blob(visibleGraphemes) is { } shown)
-            canvas.DrawText(shown, 0, 0, paint);
-    }
-
-    /// <summary>The first graphemes, placed; null if there are none to draw.</summary>
+    /// <summary>
+    /// The first graphemes, each where it stands in the whole; null if there are none. Allocates only when their number
+    /// changes.
+    /// </summary>
     internal SKTextBlob? Blob(int visibleGraphemes)
     {
         var count = Math.Clamp(visibleGraphemes, 0, GraphemeCount);

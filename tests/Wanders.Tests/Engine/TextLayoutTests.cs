@@ -82,10 +82,16 @@ public sealed class TextLayoutTests
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint();
 
+        void Draw(int graphemes)
+        {
+            if (layout.Blob(graphemes) is { } blob)
+                canvas.DrawText(blob, 0, 0, paint);
+        }
+
         HashSet<int> Ink(int graphemes)
         {
             canvas.Clear();
-            layout.Draw(canvas, paint, graphemes);
+            Draw(graphemes);
             return [.. bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => pixel.Index)];
         }
 
@@ -94,7 +100,7 @@ public sealed class TextLayoutTests
         Assert.ProperSuperset(Ink(3), Ink(int.MaxValue));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        layout.Draw(canvas, paint, int.MaxValue);
+        Draw(int.MaxValue);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
