@@ -73,6 +73,31 @@ public class QaMenuTests
     }
 
     [Fact]
+    public void The_games_debug_buttons_are_listed_with_the_other_methods_and_act()
+    {
+        using var player = Player.Returning().OpenQaMenu("Methods");
+        var gifts = new DateTime(2026, 3, 1, 12, 0, 0);
+        (player.Save.achievementsCompleted, player.Save.museumDonatorOA) = ([1, 2], gifts.ToOADate());
+        Assert.NotEqual(player.Shell._sceneName, player.Place.SceneName);
+        player.Tap("DebugButtons");
+        player.TakePicture("qa-debug-buttons");
+        int tickets = player.Save.gachaTix;
+        foreach (var button in (string[])["ForgetAchievements", "MakeMuseumGiftsDue", "AddBlindBoxTickets", "TravelToDebugPlace"])
+        {
+            player.Tap(button);
+            player.Tap("Apply");
+        }
+
+        var earned = player.Stored.achievementsCompleted;
+        Assert.NotNull(earned);
+        Assert.Empty(earned);
+        Assert.Equal(gifts.AddHours(-8), Clock.FromOA(player.Save.museumDonatorOA));
+        Assert.Equal(tickets + 10, player.Stored.gachaTix);
+        Quill.PopUp?.CloseAll();
+        player.WaitForPlace(player.Shell._sceneName);
+    }
+
+    [Fact]
     public void Each_shift_replaces_the_last_and_leaves_the_games_own_clock_alone()
     {
         using var player = Player.Returning().OpenQaMenu("Time");

@@ -72,7 +72,7 @@ public sealed class DonationBoard(IReadOnlyList<int> friendList, IReadOnlyList<s
     }
 
     /// <summary>For developers: makes two more gifts due at the next check.</summary>
-    public void AddHours() => Save.museumDonatorOA = Clock.FromOA(Save.museumDonatorOA).AddHours(-2 * HoursPerGift).ToOADate();
+    public static void AddHours() => Save.museumDonatorOA = Clock.FromOA(Save.museumDonatorOA).AddHours(-2 * HoursPerGift).ToOADate();
 
     protected override void OnShow() => DonationCheck();
 

@@ -83,7 +83,7 @@ public sealed partial class BlindBoxShop : Component
             Shell.ExitBLindBoxShop();
     }
 
-    public void AddGachaTix() => Shell.AddGachaTix(10);
+    public static void AddGachaTix() => Shell.AddGachaTix(10);
 
     protected override void OnShow()
     {
