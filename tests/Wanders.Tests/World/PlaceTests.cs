@@ -140,6 +140,42 @@ public class PlaceTests
         Assert.False(player.Sees("Mirello"));
     }
 
+    [Theory]
+    [InlineData(2, 35, true)]
+    [InlineData(6, 34, false)]
+    public void The_street_keeps_its_weekend_basket_for_the_weekend_and_its_heart_for_a_good_friend(int day, int friendship, bool shown)
+    {
+        // The first ask only puts him on the record.
+        using var player = Player.In(Street, _ => (SaveManager.GetFriend("Marlow") ?? SaveManager.GetFriend("Marlow")!).friendship = friendship,
+            now: new DateTime(2027, 1, day, 12, 0, 0));
+
+        Assert.Equal((shown, shown), (player.Sees("props/ola/bread-basket"), player.Sees("ui/heart")));
+        if (shown)
+        {
+            player.PanTo(player.Find("props/ola/bread-basket"));
+            player.TakePicture("street-weekend-basket");
+            player.PanTo(player.Find("ui/heart"));
+            player.TakePicture("street-good-friend");
+        }
+    }
+
+    [Fact]
+    public void A_thing_lying_in_the_street_is_picked_up_once()
+    {
+        const string Wand = "items/bubble-wand";
+        int wand = GameContent.Current.itemData.First(item => item.itemIcon.Name == Wand).Id;
+        using var player = Player.In(Street, now: new DateTime(2027, 1, 2, 12, 0, 0));
+        player.PanTo(player.Find($"Pick up {Wand}"));
+        player.TakePicture("street-on-a-saturday");
+        player.TapInWorld($"Pick up {Wand}");
+
+        Assert.True(player.Stored.itemBought!.Exists(stack => stack.itemNum == wand && stack.itemQty == 1));
+        Assert.False(player.Sees(Wand));
+        player.Shell.Travel(Street);
+        player.WaitForPlace(Street);
+        Assert.False(player.Sees(Wand));
+    }
+
     [Fact]
     public void Every_diary_page_has_a_picture_that_can_be_drawn()
     {

@@ -21,6 +21,16 @@ public abstract class ThingData(Field thing)
     public TimeRange Hours { get; } = thing["hours"].Hours(or: TimeRange.Always);
     public IReadOnlyList<Requirement> Requirements { get; } = thing["requires"].Requirements();
 
+    /// <summary>Its requirements are looked at once, as the place opens, rather than each time it is shown.</summary>
+    public bool Once { get; } = thing["once"].Flag();
+
+    /// <summary>The weekdays it is out on; every day when left out.</summary>
+    public IReadOnlyList<DayOfWeek> Days { get; } = thing["days"].List(day => day.Choice<DayOfWeek>());
+
+    /// <summary>A villager who must be friend enough for it to show, and perhaps have given the best friend's present.</summary>
+    public FriendGate? Friend { get; } = thing["friendOf"].Optional(friend => new FriendGate(
+        friend["name"].EnglishName(CharacterData.Name), friend["atLeast"].Amount(), friend["gift"].Flag()));
+
     /// <summary>Leaves out anyone who is not in the cast.</summary>
     internal static IReadOnlyList<ThingData> ReadAll(Field things) =>
         [.. things.List(Read).Where(thing => thing is not FigureData { Character: < 0 })];
@@ -32,9 +42,14 @@ public abstract class ThingData(Field thing)
         : new PropData(thing);
 }
 
+public sealed record FriendGate(string Name, int AtLeast, bool Gift);
+
 public sealed class PropData(Field thing) : ThingData(thing)
 {
     public Picture Art { get; } = thing["art"].Picture();
+
+    /// <summary>An item lying there for the taking, for whoever has none.</summary>
+    public int? Pickup { get; } = thing.Has("pickup") ? thing["pickup"].Id(ItemData.Name) : null;
 
     /// <summary>Shown at night, untinted.</summary>
     public Picture? Lights { get; } = thing["lights"].Optional(lights => lights.Picture());

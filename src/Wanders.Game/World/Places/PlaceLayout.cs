@@ -61,8 +61,7 @@ internal static class PlaceLayout
         var node = ThingLayout.Build(thing);
         if (thing is VillagerData villager)
             ThingLayout.MakeTalkable(node, villager);
-        if (thing.Requirements.Count > 0)
-            node.Attach(new Check(thing.Requirements));
+        ThingConditions.Apply(node, thing);
         if (!thing.Hours.IsAllDay)
             controller.spawnables.Add(new(node, thing.Hours));
         return node;
