@@ -173,6 +173,13 @@ public class WanderingTests
                 player.TapAt(done.ScreenBounds.Centre);
                 player.Wait(1);
             }
+            // A minigame's round, with its back button away meanwhile, may want a card picked and then plays to its end:
+            // a person plays it out, and is patient.
+            else if (player.Stage.Root.All<Node>().Any(node => node.IsShown && node.Get<MiniGame>() is { backBtn.Visible: false }))
+            {
+                wanderer.TapAButton();
+                player.Wait(1);
+            }
             else if (shell.UIOpened || SceneController.IsDecorating)
             {
                 string now = Situation(player);
