@@ -112,6 +112,29 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_shelf_stocked_before_a_lasting_thing_was_bought_in_another_city_no_longer_offers_it()
+    {
+        var listed = Tables.storeData["aris"].inStoreItem;
+        int treat = listed.First(id => Tables.itemData[id].consumable);
+        int other = listed.First(id => id != ItemData.Camera && !Tables.itemData[id].consumable);
+        using var player = InStore(
+            save =>
+            {
+                save.itemBought = [new(ItemData.Camera), new(treat)];
+                save.storeSaves = [new((int)Cities.Aris, [ItemData.Camera, treat, other])];
+            },
+            place: "Aris_Square");
+        player.TakePicture("store-owned-camera");
+
+        Assert.Equal([Store.Empty, treat, other], Shelf(player)[..3]);
+        Assert.False(player.Find("Shelf 0").IsInteractable);
+        player.Shell.store.SelectSlot(0);
+        player.Shell.store.BuyItem();
+        Assert.Equal(1000, player.Save.carrots);
+        Assert.Equal(1, player.Save.itemBought!.Single(stack => stack.itemNum == ItemData.Camera).itemQty);
+    }
+
+    [Fact]
     public void An_offer_wears_no_badge_of_the_last_fish_and_too_few_carrots_buy_nothing()
     {
         using var player = InStore(save => save.fishCaught = [new(0)]);
