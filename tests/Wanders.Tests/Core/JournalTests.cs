@@ -95,4 +95,19 @@ public class JournalTests
         player.TakePicture("journal-letters");
         Assert.True(player.Reads("Pipi"));
     }
+
+    [Fact]
+    public void The_letter_albums_count_is_of_the_letters_in_its_total_each_once()
+    {
+        var letters = GameContent.Current.letterData;
+        int followUp = letters.First(letter => letter.continuationLetter).Id;
+        using var player = Player.Returning(save =>
+            save.lettersCollected = [.. letters.Select(letter => new SaveManager.LetterSave(letter.Id)), new(followUp)]);
+        Assert.Contains(letters, letter => letter.eventLetter);
+        player.Tap("Journal");
+        player.Tap("Letters");
+        player.Wait(1);
+        player.TakePicture("journal-every-letter");
+        Assert.True(player.Reads($"{letters.letterAmount} / {letters.letterAmount}"));
+    }
 }

@@ -134,6 +134,26 @@ public class StoreTests
         Assert.Equal(1, player.Save.itemBought!.Single(stack => stack.itemNum == ItemData.Camera).itemQty);
     }
 
+    [Theory]
+    [InlineData("Ola_Streets", "Store", 0)]
+    [InlineData("LakeTaho_Pines", "Secret shop", 1)]
+    public void A_shelf_bought_empty_says_when_it_fills_again(string place, string door, int slot)
+    {
+        const string SoldOut = "All sold! New things come every four hours.";
+        using var player = InStore(save => save.carrots = 5_000_000, place, door);
+        Assert.False(player.Reads(SoldOut));
+        var page = player.Find<Store>();
+        var offers = Enumerable.Range(0, page.inStoreItems.Count).Where(offer => page.inStoreItems[offer].itemNum != Store.Empty);
+        foreach (int offer in offers.ToList())
+        {
+            page.SelectSlot(offer);
+            page.BuyItem();
+        }
+        player.Wait(1);
+        player.TakePicture($"sold-out-{slot}");
+        Assert.True(player.Reads(SoldOut));
+    }
+
     [Fact]
     public void An_offer_wears_no_badge_of_the_last_fish_and_too_few_carrots_buy_nothing()
     {

@@ -9,6 +9,9 @@ public partial class Store
 
     public readonly List<InStoreItemDisplay> inStoreItems = [];
 
+    /// <summary>Every slot has been bought empty, or had nothing left to offer.</summary>
+    public bool IsSoldOut => inStoreItems.TrueForAll(slot => slot.itemNum == Empty);
+
     /// <summary>Null until the store has been stocked for the first time.</summary>
     public SaveManager.StoreSave? storeSave => SaveManager.GetStoreSave(storeNum);
 
@@ -109,7 +112,8 @@ public partial class Store
 
     /// <summary>Whether the store may have it on its shelf: a thing that is not used up is sold to each player once.</summary>
     protected virtual bool IsForSale(int id) =>
-        plantShop || id == Empty || GameContent.Current.itemData.Find(id) is not { consumable: false } || !SaveManager.GetItem(id);
+        plantShop || id == Empty || GameContent.Current.itemData.Find(id) is not { consumable: false }
+        || !SaveManager.GetItem(id);
 
     private Article? OfferIn(int slot) => Article.Find(Sells, inStoreItems[slot].itemNum);
 
