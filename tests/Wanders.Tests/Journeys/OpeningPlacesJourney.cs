@@ -34,6 +34,12 @@ public class OpeningPlacesJourney
         }
         Assert.True(changed.Count == 0, string.Join('\n', changed));
         Assert.Empty(player.Stored.friends ?? []);
+
+        // So the first words of the villager who heads the street are still to be heard.
+        player.Shell.RunActivity("Ola_Streets", 0);
+        player.WaitForPlace("Ola_Streets");
+        player.TapInWorld("Marlow");
+        Assert.Contains("I'm Marlow. I know everyone in Ola, and now that includes you.", player.ReadToEnd());
     }
 
     private static JsonNode Record(SaveManager.Data record) => JsonNode.Parse(SaveManager.ToJson(record))!;
