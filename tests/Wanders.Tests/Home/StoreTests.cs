@@ -134,6 +134,24 @@ public class StoreTests
         Assert.Equal(1, player.Save.itemBought!.Single(stack => stack.itemNum == ItemData.Camera).itemQty);
     }
 
+    [Fact]
+    public void No_store_lays_out_a_lasting_thing_that_is_owned_from_a_shelf_stored_before_it_was()
+    {
+        foreach (var (name, street) in Tables.Places.Where(place => place.Value.Fixtures.Any(fixture => fixture.Kind == "store")))
+        {
+            var listed = Tables.storeData[(int)street.City].inStoreItem;
+            var lasting = listed.Where(id => !Tables.itemData[id].consumable).ToHashSet();
+            List<int> stored = [.. listed.Take(6)];
+            using var player = Player.In(
+                name,
+                save => (save.itemBought, save.storeSaves) =
+                    ([.. lasting.Select(id => new SaveManager.Item(id))], [new((int)street.City, stored)]),
+                now: new(2026, street.City == Cities.FortuneVillage ? 2 : 4, 1, 12, 0, 0));
+            Enter(player);
+            Assert.Equal([.. stored.Select(id => lasting.Contains(id) ? Store.Empty : id)], Shelf(player));
+        }
+    }
+
     [Theory]
     [InlineData("Ola_Streets", "Store", 0)]
     [InlineData("LakeTaho_Pines", "Secret shop", 1)]
