@@ -43,6 +43,28 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_list_with_no_rows_says_why()
+    {
+        const string AllEarned = "Every achievement is earned. There is nothing left to chase!";
+        const string NoneEarned = "None yet. They come as Mirello wanders, fishes and makes friends.";
+        using var player = Player.Returning(save => save.achievementsCompleted = []);
+        player.Wait(8);
+        player.Save.achievementsCompleted = [];
+        OpenPage(player);
+        player.Tap("Earned");
+        Assert.True(player.Reads(NoneEarned) && !player.Reads(AllEarned));
+        player.Back();
+
+        player.Save.achievementsCompleted = [.. AchievementPage.achievements.Select(goal => goal.Id)];
+        OpenPage(player);
+        player.Tap("Under way");
+        player.TakePicture("achievements-all-earned");
+        Assert.True(player.Reads(AllEarned) && !player.Reads(NoneEarned));
+        player.Tap("Earned");
+        Assert.False(player.Reads(AllEarned) || player.Reads(NoneEarned));
+    }
+
+    [Fact]
     public void Goals_are_met_at_their_limits_and_not_before()
     {
         using var player = Player.Returning();

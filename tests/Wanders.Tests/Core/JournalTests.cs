@@ -95,4 +95,50 @@ public class JournalTests
         player.TakePicture("journal-letters");
         Assert.True(player.Reads("Pipi"));
     }
+
+    [Fact]
+    public void The_letter_albums_count_is_of_the_letters_in_its_total_each_once()
+    {
+        var letters = GameContent.Current.letterData;
+        int followUp = letters.First(letter => letter.continuationLetter).Id;
+        using var player = Player.Returning(save =>
+            save.lettersCollected = [.. letters.Select(letter => new SaveManager.LetterSave(letter.Id)), new(followUp)]);
+        Assert.Contains(letters, letter => letter.eventLetter);
+        player.Tap("Journal");
+        player.Tap("Letters");
+        player.Wait(1);
+        player.TakePicture("journal-every-letter");
+        Assert.True(player.Reads($"{letters.letterAmount} / {letters.letterAmount}"));
+    }
+
+    /// <summary>A count and its total that count different things can pass each other: with everything had, none may.</summary>
+    [Fact]
+    public void No_count_of_a_finished_game_reads_more_than_its_total()
+    {
+        using var player = Player.Returning(Saves.Finished);
+        List<string> counts = [];
+        player.Tap("Journal");
+        player.Wait(1);
+        foreach (string chapter in (string[])["Ola", "Diary", "Letters", "Figures"])
+        {
+            player.Tap(chapter);
+            player.Wait(1);
+            counts.AddRange(Counts(player));
+        }
+        player.Tap("Close journal");
+        player.Tap("Menu");
+        player.Tap("Achievements");
+        player.WaitUntil(() => player.Sees("Achievement page") && !player.Shell.IsFading);
+        counts.AddRange(Counts(player));
+
+        Assert.True(counts.Count >= 5, string.Join(", ", counts));
+        Assert.All(counts, count =>
+        {
+            var parts = count.Split('/');
+            Assert.True(int.Parse(parts[0].Trim()) <= int.Parse(parts[1].Trim()), count);
+        });
+    }
+
+    private static IEnumerable<string> Counts(Player player) =>
+        player.Texts.Where(text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^\d+ ?/ ?\d+$"));
 }

@@ -23,7 +23,7 @@ public class SceneConditionTests
     }
 
     [Fact]
-    public void A_friend_check_wants_a_met_villager_of_that_level_and_perhaps_their_gift()
+    public void A_friend_check_wants_a_met_villager_of_that_level_and_perhaps_their_gift_and_only_looks()
     {
         using var player = Player.Returning();
         bool Shows(int level, bool gift = false)
@@ -33,6 +33,13 @@ public class SceneConditionTests
             return prize.Visible;
         }
 
-        Assert.Equal([false, true, false, false], [Shows(1), Shows(1), Shows(2), Shows(1, gift: true)]);
+        Assert.Equal([false, false], [Shows(0), Shows(0)]);
+        Assert.Empty(player.Save.friends ?? []);
+
+        player.Save.friends = [new("Marlow") { friendship = 35 }];
+        Assert.Equal([true, true, false, false], [Shows(0), Shows(35), Shows(36), Shows(35, gift: true)]);
+        player.Save.friends[0].BFFgiftReceived = true;
+        Assert.True(Shows(35, gift: true));
+        Assert.Equal(35, Assert.Single(player.Save.friends).friendship);
     }
 }

@@ -29,10 +29,12 @@ public class BlindBoxTests
         player.Tap("Leave");
         player.Read();
 
-        player.Wait(1);
-        player.TapAt(Player.Sky);
-        player.Tap("Journal");
+        // The glove leads to the journal, and within it to the album; the bars wait for her meanwhile.
+        player.Wait(5);
+        player.TakePicture("to-the-journal");
+        Assert.False(player.Shell.idle);
         player.FollowPointerUntil(() => player.Save.gachaTutorialCompleted);
+        Assert.False(player.Sees("Pointer"));
         player.Wait(1);
         player.TakePicture("album");
         Assert.Equal(["0", "1", "2", "3", "4", "5"],

@@ -36,6 +36,8 @@ public class DecoratingTests
         player.Carry(0, player.Cell(Left, 4, up: 1));
         player.Drop();
         player.Tap("Wallpapers");
+        // The bar counts the rolls, and says that putting one up leaves the count as it is.
+        Assert.True(player.Reads("Drag a wallpaper onto a room. You keep the roll."));
         foreach (int room in (int[])[Right, Upstairs])
         {
             player.Carry(0, player.Cell(room, 2));

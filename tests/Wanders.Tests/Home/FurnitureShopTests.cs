@@ -23,6 +23,12 @@ public class FurnitureShopTests
         player.Wait(2.5f);
         Assert.False(player.Sees("Offer"));
         Assert.Equal(10_000 - offers.Sum(offer => offer.Article.Price), player.Stored.carrots);
+
+        // The roll leaves nothing behind to be kept, so she is told where it went.
+        player.TakePicture("yori-wallpaper-sent");
+        Assert.True(player.Reads("Sent to your tree house"));
+        player.Tap("Got it");
+        player.WaitUntil(() => !player.Shell.UIOpened);
         Assert.All(offers, offer =>
             Assert.Equal(1, SaveManager.Quantity(SaveManager.StacksOf(offer.Article.Kind), offer.itemNum)));
     }

@@ -112,6 +112,67 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_shelf_stocked_before_a_lasting_thing_was_bought_in_another_city_no_longer_offers_it()
+    {
+        var listed = Tables.storeData["aris"].inStoreItem;
+        int treat = listed.First(id => Tables.itemData[id].consumable);
+        int other = listed.First(id => id != ItemData.Camera && !Tables.itemData[id].consumable);
+        using var player = InStore(
+            save =>
+            {
+                save.itemBought = [new(ItemData.Camera), new(treat)];
+                save.storeSaves = [new((int)Cities.Aris, [ItemData.Camera, treat, other])];
+            },
+            place: "Aris_Square");
+        player.TakePicture("store-owned-camera");
+
+        Assert.Equal([Store.Empty, treat, other], Shelf(player)[..3]);
+        Assert.False(player.Find("Shelf 0").IsInteractable);
+        player.Shell.store.SelectSlot(0);
+        player.Shell.store.BuyItem();
+        Assert.Equal(1000, player.Save.carrots);
+        Assert.Equal(1, player.Save.itemBought!.Single(stack => stack.itemNum == ItemData.Camera).itemQty);
+    }
+
+    [Fact]
+    public void No_store_lays_out_a_lasting_thing_that_is_owned_from_a_shelf_stored_before_it_was()
+    {
+        foreach (var (name, street) in Tables.Places.Where(place => place.Value.Fixtures.Any(fixture => fixture.Kind == "store")))
+        {
+            var listed = Tables.storeData[(int)street.City].inStoreItem;
+            var lasting = listed.Where(id => !Tables.itemData[id].consumable).ToHashSet();
+            List<int> stored = [.. listed.Take(6)];
+            using var player = Player.In(
+                name,
+                save => (save.itemBought, save.storeSaves) =
+                    ([.. lasting.Select(id => new SaveManager.Item(id))], [new((int)street.City, stored)]),
+                now: new(2026, street.City == Cities.FortuneVillage ? 2 : 4, 1, 12, 0, 0));
+            Enter(player);
+            Assert.Equal([.. stored.Select(id => lasting.Contains(id) ? Store.Empty : id)], Shelf(player));
+        }
+    }
+
+    [Theory]
+    [InlineData("Ola_Streets", "Store", 0)]
+    [InlineData("LakeTaho_Pines", "Secret shop", 1)]
+    public void A_shelf_bought_empty_says_when_it_fills_again(string place, string door, int slot)
+    {
+        const string SoldOut = "All sold! New things come every four hours.";
+        using var player = InStore(save => save.carrots = 5_000_000, place, door);
+        Assert.False(player.Reads(SoldOut));
+        var page = player.Find<Store>();
+        var offers = Enumerable.Range(0, page.inStoreItems.Count).Where(offer => page.inStoreItems[offer].itemNum != Store.Empty);
+        foreach (int offer in offers.ToList())
+        {
+            page.SelectSlot(offer);
+            page.BuyItem();
+        }
+        player.Wait(1);
+        player.TakePicture($"sold-out-{slot}");
+        Assert.True(player.Reads(SoldOut));
+    }
+
+    [Fact]
     public void An_offer_wears_no_badge_of_the_last_fish_and_too_few_carrots_buy_nothing()
     {
         using var player = InStore(save => save.fishCaught = [new(0)]);

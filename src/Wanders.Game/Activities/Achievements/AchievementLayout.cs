@@ -3,6 +3,8 @@ namespace Wanders.Game.Activities;
 internal static class AchievementLayout
 {
     private static readonly StringT Collect = "Collect {0}", Promise = "Finish it today for {0} carrots.";
+    private static readonly StringT AllEarned = "Every achievement is earned. There is nothing left to chase!";
+    private static readonly StringT NoneEarned = "None yet. They come as Mirello wanders, fishes and makes friends.";
 
     public static Node Build(GameManager shell)
     {
@@ -72,11 +74,19 @@ internal static class AchievementLayout
         page.achievementCompletedContent = new Column { Spacing = 16 };
         (ongoing.Click, earned.Click) = (() => Choose(medals: false), () => Choose(medals: true));
         Choose(medals: false);
+        var (allEarned, noneEarned) = (EmptyNote(AllEarned), EmptyNote(NoneEarned));
         return
         [
-            new Row { Spacing = 16, Children = [ongoing, earned, new Image("ui/trophy", 84), page.earnedCount] },
+            new Row
+            {
+                Spacing = 16,
+                Children = [ongoing, earned, new Image("ui/trophy", 84), page.earnedCount],
+                Components = [new Hooks { EveryFrame = FollowLists }],
+            },
             page.ongoingContent,
+            allEarned,
             page.achievementCompletedContent,
+            noneEarned,
         ];
 
         void Choose(bool medals)
@@ -84,7 +94,16 @@ internal static class AchievementLayout
             earned.Selected = page.achievementCompletedContent.Visible = medals;
             ongoing.Selected = page.ongoingContent.Visible = !medals;
         }
+
+        void FollowLists() =>
+            (allEarned.Visible, noneEarned.Visible) = (IsEmpty(page.ongoingContent), IsEmpty(page.achievementCompletedContent));
     }
+
+    /// <summary>Says why a list has no rows, in its place while it is chosen.</summary>
+    private static Caption EmptyNote(StringT says) =>
+        new(says, 38) { Name = "Empty list", Size = new(760, 130), Colour = Palette.Latte, Visible = false };
+
+    private static bool IsEmpty(Node list) => list.Visible && list.Children.Count == 0;
 
     private static Popup TaskPopUp(GameManager shell, AchievementPage page)
     {

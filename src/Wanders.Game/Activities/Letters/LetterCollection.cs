@@ -17,6 +17,10 @@ public sealed class LetterCollection : Component
 
     protected override void OnShow() => TurnTo(Collected.Count - 1);
 
+    /// <summary>The letters of the album's total that have come, each once: a festival's letters are a bonus beyond it.</summary>
+    private static int Counted(LetterData table) =>
+        Collected.Select(entry => entry.letterNum).Distinct().Count(number => table.Find(number) is { eventLetter: false });
+
     private void TurnTo(int page)
     {
         var table = GameContent.Current.letterData;
@@ -24,7 +28,7 @@ public sealed class LetterCollection : Component
         prvBtn.Visible = page < Collected.Count - 1;
         nextBtn.Visible = page > 0;
         emptyNote.Visible = Collected.Count == 0;
-        collectedTMP.Text = $"{Collected.Count} / {table.letterAmount}";
+        collectedTMP.Text = $"{Counted(table)} / {table.letterAmount}";
         ImageObject.Hide();
         if (Collected.ElementAtOrDefault(page) is not { } entry || table.Find(entry.letterNum) is not { } letter)
             return;

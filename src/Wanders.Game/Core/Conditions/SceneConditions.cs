@@ -17,13 +17,13 @@ public sealed class ItemCheck(int itemNum) : ShownOnlyIf(Requirement.HasItem(ite
 public sealed class DayOfWeekCheck(params DayOfWeek[] dayOfWeek) : ShownOnlyIf(() => dayOfWeek.Contains(Clock.Now.DayOfWeek));
 
 /// <summary>
-/// Shows another node only to a good enough friend. Asking puts the villager on the record, so one of these met before
-/// the villager is costs them their first-meeting line.
+/// Shows another node only to a good enough friend. It only looks: a villager is put on the record by talking, and one
+/// put there by a look would lose their first-meeting line.
 /// </summary>
 public sealed class FriendCheck(string friendName, int friendshipAmount, Node objectToCheck, bool useGiftCheck = false) : Component
 {
     protected override void OnShow() => objectToCheck.Visible =
-        SaveManager.GetFriend(friendName) is { } friend
+        SaveManager.GetFriendIndex(friendName) is { } friend
         && friend.friendship >= friendshipAmount && (!useGiftCheck || friend.BFFgiftReceived);
 }
 

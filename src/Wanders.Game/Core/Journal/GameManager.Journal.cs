@@ -18,6 +18,14 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>
+    /// The blind-box lesson ends in the album: from Pom's last word until the album is opened, a glove points at the
+    /// journal, and the bars stay so that it can be seen.
+    /// </summary>
+    public bool ShowsTheWayToTheFigures =>
+        SaveManager.data is { gachaTutorialStarted: true, gachaTutorialCompleted: false }
+        && !UIOpened && !dialogueController.dialogueStarted && !IsFading;
+
     public void ExitTravelJournal()
     {
         UIClose(ui.travelJournal);
@@ -31,5 +39,8 @@ public sealed partial class GameManager
 
         /// <summary>Points out the album of blind-box figures.</summary>
         public Node diarySwipingTutorialObj = null!;
+
+        /// <summary>Points out the journal, on the way to that album.</summary>
+        public Node journalGlove = null!;
     }
 }

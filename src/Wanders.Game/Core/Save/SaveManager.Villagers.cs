@@ -14,13 +14,13 @@ public static partial class SaveManager
             return friend;
 
         Log.Info($"Add Friend{_name}");
-        data.friends!.Add(new Friend(_name));
+        (data.friends ??= []).Add(new Friend(_name));
         FriendAdded?.Invoke();
         return null;
     }
 
     /// <summary>Looks without adding.</summary>
-    public static Friend? GetFriendIndex(string _name) => (data.friends ??= []).Find(friend => friend.friendName == _name);
+    public static Friend? GetFriendIndex(string _name) => data.friends?.Find(friend => friend.friendName == _name);
 
     /// <inheritdoc cref="GetFriend"/>
     public static NonFriend? GetNonFriend(string _name)

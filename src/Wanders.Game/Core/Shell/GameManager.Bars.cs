@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     private void UpdateBars()
     {
-        if (DoNotHide)
+        if (DoNotHide || ui.journalGlove.Visible)
         {
             idleTimer = 0;
             return;

@@ -15,7 +15,7 @@ internal static class HudLayout
         [
             ui.inventoryBtn = Tile("Bag", "ui/bag", shell.OpenBag),
             ui.mapIcon = Tile("Map", "ui/map", shell.EnterMap),
-            ui.journalBtn = Tile("Journal", "ui/book", shell.OpenTravelJournal),
+            ui.journalBtn = JournalTile(shell, ui),
             ui.farmBtn = Tile("Farm", "ui/sprout", shell.OpenFarm, visible: false),
         ],
     };
@@ -97,6 +97,15 @@ internal static class HudLayout
         Size = new(184, 180), Radius = 36, Colour = Palette.Paper,
         Children = [new Image(icon, 116) { Y = 24 }, new Caption(name, 26) { Size = new(180, 56), Y = -60, MinFontSize = 18 }],
     };
+
+    private static IconButton JournalTile(GameManager shell, GameManager.UI ui)
+    {
+        var tile = Tile("Journal", "ui/book", shell.OpenTravelJournal);
+        // Turned over, as the bar is at the foot of the screen.
+        ui.journalGlove = tile.Add(new Pointing { Position = new(16, 16), Scale = new(1, -1), Visible = false });
+        tile.Attach(new Hooks { EveryFrame = () => ui.journalGlove.Visible = shell.ShowsTheWayToTheFigures });
+        return tile;
+    }
 
     private static IconButton Tile(string name, Picture icon, Action open, bool visible = true) =>
         new(name, icon, open, 160) { Radius = 46, Visible = visible, Icon = { Size = new(146) } };

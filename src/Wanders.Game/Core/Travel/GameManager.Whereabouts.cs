@@ -17,7 +17,6 @@ public sealed partial class GameManager
         var save = SaveManager.data;
         save.OnFlight = save.premiumData.usedExpressTicket = false;
         (save.currentCity, save.locationStartOA) = (save.targetCity, Clock.NowOA);
-        ui.flightTimer.groupAdObj.Hide();
         AudioManager.PlayBGM();
         if (SceneController.IsHomecoming)
         {

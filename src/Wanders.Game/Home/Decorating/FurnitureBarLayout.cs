@@ -7,7 +7,7 @@ internal static class FurnitureBarLayout
     private const float SlotSize = 160, SlotY = -36, ArrowX = 480;
 
     private static readonly StringT FurnitureHint = "Drag a piece into a room. Hold one to move it, or click it for more.";
-    private static readonly StringT WallpaperHint = "Drag a wallpaper onto a room. It never runs out.";
+    private static readonly StringT WallpaperHint = "Drag a wallpaper onto a room. You keep the roll.";
     private static readonly StringT EmptyHint = "Nothing in store here. Yori's workshop has new things at every visit.";
     private static readonly StringT LessonHint = "Drag your new piece into a room. Green means that it fits.";
 

@@ -3,7 +3,7 @@ namespace Wanders.Game.Home;
 /// <summary>One offer on its stand.</summary>
 public sealed class FurnitureShopButton : Component
 {
-    private const float LingerSeconds = 2;
+    private const float LingerSeconds = 2, SmokeSeconds = 1;
 
     public bool isPurchaseable;
     public int itemNum;
@@ -44,7 +44,12 @@ public sealed class FurnitureShopButton : Component
         piece.PutAway();
         priceTag.FadeTo(0, 0.25f);
         if (piece.IsWallpaper)
+        {
             furnitureShop?.ClearWallpaperPreview();
+            // A roll leaves no piece behind to be kept, so the player is told where it went, once the smoke has cleared.
+            if (SaveManager.data.mvTutorial.isDone)
+                GameManager.Current.Delay(SmokeSeconds, TellWhereItWent);
+        }
 
         if (SaveManager.data.mvTutorial is { isDone: false } lesson)
         {
@@ -54,6 +59,13 @@ public sealed class FurnitureShopButton : Component
         }
 
         Delay(LingerSeconds, Node.Destroy);
+    }
+
+    private static void TellWhereItWent()
+    {
+        var shell = GameManager.Current;
+        if (!shell.ui.tutorialNotification.isOn)
+            shell.OpenTutorialNotification(TutorialNotification.WallpaperHint);
     }
 
     private void Purchase()

@@ -34,6 +34,9 @@ public sealed class SecretShop : Store
         FillShelf(_ => Draw(shopType == ShopType.BugShop ? [.. availableItem] : availableItem));
     }
 
+    /// <summary>A fish or a bug is never owned for good.</summary>
+    protected override bool IsForSale(int id) => true;
+
     public override void DisplaySlot(int slotNum)
     {
         base.DisplaySlot(slotNum);

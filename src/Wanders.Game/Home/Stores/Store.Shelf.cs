@@ -9,6 +9,9 @@ public partial class Store
 
     public readonly List<InStoreItemDisplay> inStoreItems = [];
 
+    /// <summary>Every slot has been bought empty, or had nothing left to offer.</summary>
+    public bool IsSoldOut => inStoreItems.TrueForAll(slot => slot.itemNum == Empty);
+
     /// <summary>Null until the store has been stocked for the first time.</summary>
     public SaveManager.StoreSave? storeSave => SaveManager.GetStoreSave(storeNum);
 
@@ -32,8 +35,7 @@ public partial class Store
             FillShelf(_ => Rng.Pick(currentStore.inStoreItem));
             return;
         }
-        var items = GameContent.Current.itemData;
-        List<int> availableItem = [.. currentStore.inStoreItem.Where(id => items[id].consumable || !SaveManager.GetItem(id))];
+        List<int> availableItem = [.. currentStore.inStoreItem.Where(IsForSale)];
 
         // The two tools that open a part of the game are never left to chance.
         FillShelf(slot => slot switch
@@ -81,7 +83,8 @@ public partial class Store
         {
             if (Clock.Since(save.storeOA) < RestocksAfter)
             {
-                Lay(save.inStoreItems);
+                // A thing bought elsewhere since this shelf was stocked is gone from it, as from a new draw.
+                Lay([.. save.inStoreItems.Select(id => IsForSale(id) ? id : Empty)]);
                 return;
             }
             (save.storeOA, save.storeRefreshed) = (Clock.NowOA, false);
@@ -106,6 +109,11 @@ public partial class Store
         inStoreItems[slot].itemNum = id;
         DisplaySlot(slot);
     }
+
+    /// <summary>Whether the store may have it on its shelf: a thing that is not used up is sold to each player once.</summary>
+    protected virtual bool IsForSale(int id) =>
+        plantShop || id == Empty || GameContent.Current.itemData.Find(id) is not { consumable: false }
+        || !SaveManager.GetItem(id);
 
     private Article? OfferIn(int slot) => Article.Find(Sells, inStoreItems[slot].itemNum);
 

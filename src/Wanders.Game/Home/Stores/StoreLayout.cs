@@ -5,6 +5,8 @@ internal static class StoreLayout
 {
     private const int ShelfColumns = 3, ShelfSize = 6;
 
+    private static readonly StringT SoldOut = "All sold! New things come every four hours.";
+
     public static Node Build(GameManager shell) => new("Shops") { Children = [Store(shell), SecretShop(shell)] };
 
     private static Canvas Store(GameManager shell)
@@ -50,10 +52,18 @@ internal static class StoreLayout
     {
         store.inventory.Sell = store.SellItem;
         store.backBtn = new PillButton("Leave", leave, Palette.Sand) { Width = 260 };
+        var soldOut = new Ribbon(SoldOut, Palette.Tomato, 44)
+        {
+            Anchor = Anchor.TopLeft, Position = new(720, -590), Size = new(600, 150), Rotation = 4, Visible = false,
+        };
         return new Canvas(name, Layer.Page)
         {
             Visible = false,
-            Components = [store, store.inventory, new ClosesOnBack(BackOrder.Store, leave)],
+            Components =
+            [
+                store, store.inventory, new ClosesOnBack(BackOrder.Store, leave),
+                new Hooks { EveryFrame = () => soldOut.Visible = store.IsSoldOut },
+            ],
             Children =
             [
                 new Backdrop(Palette.Biscuit),
@@ -71,6 +81,7 @@ internal static class StoreLayout
                 {
                     Anchor = Anchor.TopLeft, Position = new(205, -1030), Zoom = 1.3f, Components = [new Breathing()],
                 },
+                soldOut,
                 store.storeTableImg = new Sprite { Anchor = Anchor.TopLeft },
                 new Row { Anchor = Anchor.Top, Y = -1116, Spacing = 24, Children = [store.backBtn, .. onCounter] },
                 BagPanel(store.inventory),

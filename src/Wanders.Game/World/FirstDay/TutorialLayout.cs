@@ -114,7 +114,11 @@ internal static class TutorialLayout
     {
         var hint = ui.tutorialNotification = new TutorialNotification
         {
-            tutorialInfo = { new("ui/camera", "Say cheese!", "Open the menu and click Photo to take pictures wherever you go.") },
+            tutorialInfo =
+            {
+                new("ui/camera", "Say cheese!", "Open the menu and click Photo to take pictures wherever you go."),
+                new("ui/paint-roller", "Sent to your tree house", "Click Decorate at home: it waits on the paint roller tab."),
+            },
         };
         var card = new Prompt("Say cheese!", "ui/camera", null, new PillButton("Got it", hint.OnOpenMenu));
         (hint.iconImage, hint.titleTMP, hint.descriptionTMP) = (card.Picture, card.Title.Caption, card.Message);

@@ -3,7 +3,7 @@ namespace Wanders.Game.World;
 /// <summary>Explains something that the player has just come by.</summary>
 public sealed class TutorialNotification : Component
 {
-    public const int CameraHint = 0;
+    public const int CameraHint = 0, WallpaperHint = 1;
 
     private const float FadeSeconds = 0.25f;
 
