@@ -32,6 +32,7 @@ static (string, Picture) Whole(PlaceData place, bool night)
     var landscape = new Landscape(place, new Material { Colour = night ? GameManager.nightColor : Colour.White });
     foreach (var thing in place.Things.Where(thing => thing.Hours.Contains(night ? 22 : 12)))
         landscape.Stand(ThingLayout.Build(thing), thing);
+    RoomLayout.StandAll(landscape, place);
     // A far layer is narrower than its place, and is stretched here to be seen whole.
     foreach (var layer in landscape.All<ParallaxEffect>().Select(effect => effect.Node))
     {

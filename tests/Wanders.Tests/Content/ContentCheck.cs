@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Wanders.Tests.Content.Check;
 
 namespace Wanders.Tests.Content;
@@ -30,6 +31,8 @@ public class ContentCheck
     [InlineData(typeof(LinesHaveWhatTheirTypeNeeds), "lines/birch.yaml", "  onCannot: .*\n", "", "needs onCannot")]
     [InlineData(typeof(LettersFollowInOrder), "tables/letters.yaml", "key: (your-door)", "key: $1\n  next: $1",
         "lead back to it")]
+    [InlineData(typeof(RoomsFitTheirArt), "places/mv_oldtreehouse.yaml", @"size: \[640, 256\], (art: places/mv-oldtreehouse/room-0)",
+        "size: [768, 256], $1", "room-0 must have the room's size")]
     public void TheRulesNoticeSpoiltContent(Type rule, string file, string pattern, string replacement, string complaint)
     {
         using var copy = new ScratchFolder();
@@ -42,6 +45,18 @@ public class ContentCheck
 
         var fresh = ContentRule.Run(rule, GameContent.Load(copy.Path)).Except(ContentRule.Run(rule, GameContent.Current));
         Assert.Contains(fresh, error => error.Reason.Contains(complaint));
+    }
+
+    [Theory]
+    [InlineData("<circle r=\"58\" stroke-width=\"5\"/>", 0)]
+    [InlineData("<rect x=\"-64\" y=\"-64\" width=\"128\" height=\"128\"/>", 0)]
+    [InlineData("<circle cx=\"40\" r=\"40\"/>", 1)]
+    [InlineData("<rect x=\"-30\" y=\"20\" width=\"60\" height=\"60\"/>", 1)]
+    [InlineData("<rect x=\"-30\" y=\"20\" width=\"60\" height=\"60\" display=\"none\"/>", 0)]
+    public void A_picture_drawn_past_its_view_box_is_noticed(string shape, int outside)
+    {
+        var svg = XElement.Parse($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"-64 -64 128 128\">{shape}</svg>");
+        Assert.Equal(outside, Math.Sign(PicturesAreNotCutOff.InkOutside(svg)));
     }
 
     private static void AssertNone(IReadOnlyList<ContentError> errors) =>

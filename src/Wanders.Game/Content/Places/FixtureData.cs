@@ -23,7 +23,7 @@ public class FixtureData(Field fixture)
         ["museumCase"] = fixture => new MuseumCaseFixture(fixture),
         ["museumKeeper"] = Plain,
         ["museumWing"] = fixture => new DoorFixture(fixture),
-        ["room"] = Plain,
+        ["room"] = fixture => new RoomFixture(fixture),
         ["secretShop"] = fixture => new SecretShopFixture(fixture),
         ["seedShop"] = Plain,
         ["store"] = Plain,

@@ -56,3 +56,12 @@ public sealed class ChanceFixture(Field fixture) : FixtureData(fixture)
 
     protected override bool IsUsable => Item >= 0;
 }
+
+/// <summary>A room of a house, to furnish. What it has of its own is drawn over whichever wallpaper it wears.</summary>
+public sealed class RoomFixture(Field fixture) : FixtureData(fixture)
+{
+    /// <summary>Its pivot is the middle of the room.</summary>
+    public Picture? Art { get; } = fixture["art"].Optional(art => art.Picture());
+
+    public Picture? Lights { get; } = fixture["lights"].Optional(lights => lights.Picture());
+}

@@ -10,7 +10,7 @@ internal static class HouseLayout
 
     public static House? Build(PlaceSite site)
     {
-        var rooms = site.Place.Fixtures.Where(fixture => fixture.Kind == "room").ToList();
+        var rooms = site.Place.Fixtures.OfType<RoomFixture>().ToList();
         if (rooms.Count == 0)
             return null;
 
@@ -43,34 +43,25 @@ internal static class HouseLayout
             bar.ToggleDecorateMode();
     }
 
-    private static FurnitureGridSection Section(PlaceSite site, FixtureData room, int number)
+    private static FurnitureGridSection Section(PlaceSite site, RoomFixture room, int number)
     {
-        var size = room.Size!.Value;
         var section = new FurnitureGridSection { gridIndex = number };
-        var node = new Node($"Room {number}")
+        var node = RoomLayout.Build(room, $"Room {number}", out section._spriteRenderer);
+        node.Attach(section);
+        node.Attach(new Collider { Tag = FurnitureGridSection.Tag });
+        node.Add(section.gridImage = GridLines(node.Size));
+        node.Add(section.gridSectionObj = new Box
         {
-            Size = size, Material = Material.Plain,
-            Components = [section, new Collider { Tag = FurnitureGridSection.Tag }],
-            Children =
-            [
-                section._spriteRenderer = new Image(size: 0) { Fill = Axes.Both, Tiled = true },
-                new Box { Dock = Anchor.Top, Fill = Axes.X, Height = 20, Colour = Palette.Cocoa.WithAlpha(0.1f) },
-                new Panel(Colour.Clear, 2) { Fill = Axes.Both, Shadow = 0 },
-                section.gridImage = GridLines(size),
-                section.gridSectionObj = new Box
-                {
-                    Fill = Axes.Both, Radius = 8, Colour = Colour.White.WithAlpha(0.45f),
-                    OutlineColour = Palette.Leaf, OutlineWidth = 14,
-                },
-            ],
-        };
-        site.Stand(node, room.At - new Vector2(0, size.Y / 2), Depth.Behind);
+            Fill = Axes.Both, Radius = 8, Colour = Colour.White.WithAlpha(0.45f),
+            OutlineColour = Palette.Leaf, OutlineWidth = 14,
+        });
+        site.Stand(node, RoomLayout.Middle(room), Depth.Behind);
         section.ChangeWallpaper(0);
         section.AlignCells(node.GlobalBounds);
         return section;
     }
 
-    // A pale fill and a dark stitch, so that the cells show on any wallpaper.
+    // A faint fill and a stitch, so that the cells show on any wallpaper and the room's own things show through.
     private static Grid GridLines(Vector2 size) => new((int)(size.X / Cell), new(Cell - 14))
     {
         Spacing = new(14),
@@ -78,8 +69,8 @@ internal static class HouseLayout
         [
             .. Enumerable.Range(0, (int)(size.X / Cell * size.Y / Cell)).Select(_ => new Box
             {
-                Radius = 16, Colour = Colour.White.WithAlpha(0.28f),
-                OutlineColour = Palette.Latte.WithAlpha(0.6f), OutlineWidth = 4, Dashed = true,
+                Radius = 16, Colour = Colour.White.WithAlpha(0.12f),
+                OutlineColour = Palette.Latte.WithAlpha(0.5f), OutlineWidth = 3, Dashed = true,
             }),
         ],
     };

@@ -31,6 +31,7 @@ public static class DiaryPictures
             if (prop.Hours.Contains(night ? 23 : 12))
                 landscape.Stand(ThingLayout.Build(prop), prop);
         }
+        RoomLayout.StandAll(landscape, place);
         var spot = landscape.Stand(ThingLayout.Group(activity, ThingLayout.Build), activity.At).Position;
         landscape.SetLights(night);
 
