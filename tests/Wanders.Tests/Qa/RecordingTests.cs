@@ -97,8 +97,10 @@ public sealed class RecordingTests : IDisposable
         Assert.Equal([line, ""], Lines[2..]);
     }
 
-    [Fact]
-    public void TwoFingersThatLiftApartWriteOnePinchAndThenTheLastFingersOwnGesture()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TwoFingersWriteOnePinchWhicheverLiftsFirstAndNoGestureOfTheFingerLeft(int liftsFirst)
     {
         ReplaySystemCheats.StartRecordingInputs();
         player.Wait(1.5f);
@@ -108,11 +110,33 @@ public sealed class RecordingTests : IDisposable
         player.Move(new(750, 750), finger: 1);
         player.Move(new(200, 200));
         player.Move(new(800, 800), finger: 1);
-        player.Release(new(800, 800), finger: 1);
-        player.Release(new(200, 200));
+        static Vector2 At(int finger) => finger == 0 ? new(200, 200) : new(800, 800);
+        int left = 1 - liftsFirst;
+        player.Release(At(liftsFirst), finger: liftsFirst);
+        player.Move(At(left) + new Vector2(100, 100), finger: left);
+        player.Release(At(left) + new Vector2(100, 100), finger: left);
+
+        // The next finger alone is a gesture of its own again.
+        player.Press(new Vector2(500, 500));
+        player.Release(new Vector2(500, 500));
         Assert.Equal(
-            ["Wait", "Pinch 300 300 200 200 700 700 800 800", "Wait", "Swipe 300 300 200 200", ""],
+            ["Wait", "Pinch 300 300 200 200 700 700 800 800", "Wait", "Tap 500 500", ""],
             Lines[1..].Select(line => line.StartsWith("Wait ", StringComparison.Ordinal) ? "Wait" : line));
+    }
+
+    [Fact]
+    public void ASecondStartDuringTheDelayTakesOverFromTheFirst()
+    {
+        ReplaySystemCheats.StartRecordingInputs();
+        player.Wait(0.5f);
+        ReplaySystemCheats.StartRecordingInputs();
+        player.Wait(0.7f);
+        Assert.False(WriteReplayInputs.Current.isWriting);
+        player.Wait(0.5f);
+        player.Tap("Ring the bell");
+        player.Wait(1.5f);
+        Assert.Equal(["Resolution", "Wait", "Tap", ""], Lines.Select(line => line.Split(' ')[0]));
+        Assert.InRange(float.Parse(Lines[1].Split(' ')[1], TextConventions.Culture), 0.15f, 0.3f);
     }
 
     [Fact]

@@ -120,6 +120,29 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal([true, false], reading);
     }
 
+    [Theory]
+    [InlineData("Swipe {0} {1}")]
+    [InlineData("Pinch {0} {1} {1} {0}")]
+    public void AFaultUnderADraggedFingerEndsTheReplayAndBringsTheControlsBack(string drag)
+    {
+        ReplayToolCheatView.ShowPanel(true);
+        var faulty = new FaultyNode { TapTarget = true, Size = new(10, 10) };
+        List.Parent!.Add(faulty);
+        // From a button, whose press asks at every move whether the finger is still over it.
+        var bell = player.Find("Ring the bell").ScreenBounds.Centre;
+        Play(string.Format(drag, Points(bell), Points(bell + new Vector2(0, 300))) + $"\nTap {Bell}");
+        player.Step();
+        Assert.False(player.Sees("Record controls"));
+
+        faulty.Faults = true;
+        player.Wait(0.5f);
+        Assert.False(faulty.Faults);
+        Assert.Equal([true, false], reading);
+        Assert.False(Replay.virtualTouch.pointersData.IsDown);
+        Assert.Equal((0, 0), (VirtualTouch.TouchCount, Rings));
+        Assert.True(player.Sees("Record controls"));
+    }
+
     [Fact]
     public void AFieldLineTypesIntoTheFieldThatWasTapped()
     {
@@ -183,4 +206,21 @@ public sealed class ReplayTests : IDisposable
     private static string Points(Vector2 point) => $"{point.X} {point.Y}";
 
     private static string Half(Vector2 point) => Points(point / 2);
+
+    /// <summary>A control that breaks once, when the finger moving over it is next looked for.</summary>
+    private sealed class FaultyNode : Node
+    {
+        public bool Faults { get; set; }
+
+        public override Rect Bounds
+        {
+            get
+            {
+                if (!Faults)
+                    return base.Bounds;
+                Faults = false;
+                throw new InvalidOperationException("This control is broken");
+            }
+        }
+    }
 }

@@ -136,6 +136,17 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
         };
     }
 
+    /// <summary>Ends this replay as a faulty line does, and does nothing if it has ended since.</summary>
+    public Action<Exception> Failure()
+    {
+        int current = replay;
+        return fault =>
+        {
+            if (current == replay)
+                Stop(fault);
+        };
+    }
+
     /// <summary>Calls back when that many milliseconds of game time have passed, at the earliest in the next step.</summary>
     public void WaitThen(int milliseconds, Action then)
     {
@@ -205,8 +216,13 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
         }
         catch (Exception fault) when (fault is FormatException or OverflowException or IndexOutOfRangeException or ArgumentOutOfRangeException)
         {
-            QaLog.Error($"The replay stopped at {ReplayUtils.Quoted(CurrentLine)}: {fault.Message}");
-            StopReadingFile();
+            Stop(fault);
         }
+    }
+
+    private void Stop(Exception fault)
+    {
+        QaLog.Error($"The replay stopped at {ReplayUtils.Quoted(CurrentLine)}: {fault.Message}");
+        StopReadingFile();
     }
 }

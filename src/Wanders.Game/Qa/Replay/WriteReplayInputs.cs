@@ -19,6 +19,9 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
     public Vector2 startTouchPosition, endTouchPosition;
     public Vector2 touchZeroStartPos, touchOneStartPos, touchZeroEndPos, touchOneEndPos;
     public bool isPinch;
+
+    /// <summary>A second finger has come down since the screen was last left alone: no tap or swipe, only a pinch.</summary>
+    public bool wasTwoFingers;
     public StringBuilder sb = new();
     public VirtualKeyBoard virtualKeyboard = null!;
 
@@ -28,6 +31,9 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
     private readonly HashSet<int> followed = [];
     private readonly HashSet<TextField> listened = [];
 
+    /// <summary>The start that waits out its delay: only the latest may clear the macro.</summary>
+    private Routine? starting;
+
     /// <summary>The whole text, after each line.</summary>
     public static event Action<string>? OnWritingInputs;
 
@@ -36,7 +42,8 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
     public void StartRecording()
     {
         QaToast.Show("Recording starts in 1 second...", isLong: true);
-        Run(DelayedStart(1));
+        starting?.Stop();
+        starting = Run(DelayedStart(1));
     }
 
     public void StopRecording()
@@ -95,9 +102,9 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
             return;
         if (touches[i].Phase == TouchPhase.Began)
         {
-            startTouchPosition = touches[i].Position;
+            (startTouchPosition, wasTwoFingers) = (touches[i].Position, false);
         }
-        else if (touches[i].Phase == TouchPhase.Ended)
+        else if (touches[i].Phase == TouchPhase.Ended && !wasTwoFingers)
         {
             endTouchPosition = touches[i].Position;
             if (Travel(startTouchPosition, endTouchPosition) > SwipeDistance)
@@ -112,6 +119,7 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
         var touches = Input.Current.Touches;
         if (touches.Count != 2)
             return;
+        wasTwoFingers = true;
         if (touches[i].Phase == TouchPhase.Began)
         {
             isPinch = false;
