@@ -49,8 +49,9 @@ public sealed class RecordingTests : IDisposable
         Assert.Equal("hI", Note.Value);
         player.Tap("Stop");
         Assert.Equal(
-            ["Resolution", "Wait", "Tap", "Wait", "Swipe", "Wait", "Tap", "Field", "Wait", "Tap", "Wait", "Tap", "Wait", "Tap", "Wait", "Tap", ""],
+            ["Resolution", "Wait", "Tap", "Wait", "Swipe", "Wait", "Tap", "Wait", "Tap", "Wait", "Tap", "Wait", "Tap", "Field", "Wait", "Tap", ""],
             Lines.Select(line => line.Split(' ')[0]));
+        Assert.Equal("Field hI", Lines[^4]);
 
         player.Fill("Macro name", "Bell, list and note");
         player.Tap("Key Hide");
@@ -78,6 +79,31 @@ public sealed class RecordingTests : IDisposable
         Assert.Equal("hI", Note.Value);
         Assert.True(player.Sees("Record"));
         Assert.Equal((720, 1280), Screen.Resolution);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TypingIsRecordedWithItsTextOnEitherKeyboardAndPlaysBack(bool onToolsKeyboard)
+    {
+        ReplaySystemCheats.StartRecordingInputs();
+        player.Wait(1.5f);
+        player.Tap("Note");
+        if (onToolsKeyboard)
+            Array.ForEach(["h", "i", "Space", "123", "2", "Enter"], key => player.Tap($"Key {key}"));
+        else
+            player.Type("hi 2");
+        player.Tap("Ring the bell");
+        ReplaySystemCheats.CancelRecording();
+        if (!onToolsKeyboard)
+            player.Tap("Key Hide");
+        Assert.Equal("hi 2", Note.Value);
+        Assert.Equal(["Field hi 2"], Lines.Where(line => line.StartsWith("Field", StringComparison.Ordinal)));
+
+        Note.Value = "";
+        ReadReplayInputs.Current.ReadCurrentMacro();
+        player.WaitUntil(() => reading.Count == 2);
+        Assert.Equal("hi 2", Note.Value);
     }
 
     [Theory]
