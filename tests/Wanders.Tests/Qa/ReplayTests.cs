@@ -22,20 +22,32 @@ public sealed class ReplayTests : IDisposable
         player.Dispose();
     }
 
+    /// <summary>"T" is a tap on the bell, and "/" a line break.</summary>
     [Theory]
-    [InlineData("Tap {0}\nEnd\nTap {0}", 2)]
-    [InlineData("While 2\nTap {0}\nEnd\nTap {0}\n\nTap {0}", 4)]
-    [InlineData("While\nTap {0}\nEnd", 1)]
-    [InlineData("While 1\nTap {0}\nEnd\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}", 7)]
-    [InlineData("While 1\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}", 10)]
-    [InlineData("While 1\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}\nEnd\nTap {0}", 6)]
-    [InlineData("While 2\nEnd\nTap {0}", 1)]
-    [InlineData("Tap {0}\nWhile 30000\nTap {0}\nEnd\n", 30002)]
-    public void LoopsPlayTheirLinesAsTheyNest(string macro, int rings)
+    [InlineData("T/End/T", 2)]
+    [InlineData("While 2/T/End/T//T", 4)]
+    [InlineData("While/T/End", 1)]
+    [InlineData("While -1/T/End", 1)]
+    [InlineData("While 2/End/T", 1)]
+    [InlineData("While 1/T/End/T/While 2/T/End/T", 7)]
+    [InlineData("While 1/T/While 2/T/End/T", 10)]
+    [InlineData("While 1/T/While 2/T/End", 8)]
+    [InlineData("While 1/T/While 2/T/End/", 8)]
+    [InlineData("While 1/T/While 2/T/End/T/End/T", 11)]
+    [InlineData("While 1/While 2/T/End", 6)]
+    [InlineData("While 1/While 2/T/End/End/T", 7)]
+    [InlineData("While 1/While 1/T/End/While 2/T/End/End/T", 11)]
+    [InlineData("While 1/T/While 1/T/While 2/T/End/End/End", 18)]
+    [InlineData("While 1/T/While 1/T/While 2/T/End", 18)]
+    [InlineData("While 1/T/While 1/T/While 2/T/End/T/End/T/End/T", 25)]
+    [InlineData("While 1/T/End/End/T", 3)]
+    [InlineData("While 1/T/End 5/T", 3)]
+    [InlineData("T/While 30000/T/End/", 30002)]
+    public void LoopsPlayTheirLinesAsOftenAsTheirCountsSayHoweverTheyNest(string macro, int rings)
     {
         for (int time = 0; time < 2; time++)
         {
-            Play(string.Format(macro, Bell));
+            Play(string.Join('\n', macro.Split('/').Select(line => line == "T" ? $"Tap {Bell}" : line)));
             player.WaitUntil(() => !Replay.IsReading);
             Assert.Equal(rings * (time + 1), Rings);
         }
