@@ -132,21 +132,29 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal([true, false], reading);
     }
 
+    /// <summary>A tap meets the fault as it presses; a drag after its first step, on the way.</summary>
     [Theory]
+    [InlineData("Tap {0}")]
     [InlineData("Swipe {0} {1}")]
     [InlineData("Pinch {0} {1} {1} {0}")]
-    public void AFaultUnderADraggedFingerEndsTheReplayAndBringsTheControlsBack(string drag)
+    public void AFaultUnderAReplayedFingerEndsTheReplayAndBringsTheControlsBack(string action)
     {
         ReplayToolCheatView.ShowPanel(true);
         var faulty = new FaultyNode { TapTarget = true, Size = new(10, 10) };
         List.Parent!.Add(faulty);
+        bool tap = action.StartsWith("Tap", StringComparison.Ordinal);
+        faulty.Faults = tap;
+
         // From a button, whose press asks at every move whether the finger is still over it.
         var bell = player.Find("Ring the bell").ScreenBounds.Centre;
-        Play(string.Format(drag, Points(bell), Points(bell + new Vector2(0, 300))) + $"\nTap {Bell}");
-        player.Step();
-        Assert.False(player.Sees("Record controls"));
-
-        faulty.Faults = true;
+        Play(string.Format(action, Points(bell), Points(bell + new Vector2(0, 300))) + $"\nTap {Bell}");
+        if (!tap)
+        {
+            player.Step();
+            Assert.False(player.Sees("Record controls"));
+            faulty.Faults = true;
+        }
+        Assert.Contains("This control is broken", Assert.Throws<InvalidOperationException>(() => player.Wait(0.5f)).Message);
         player.Wait(0.5f);
         Assert.False(faulty.Faults);
         Assert.Equal([true, false], reading);

@@ -215,8 +215,12 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
             else
                 SetAction();
         }
-        catch (Exception fault) when (fault is FormatException or OverflowException or IndexOutOfRangeException or ArgumentOutOfRangeException)
+        catch (Exception fault)
         {
+            // A damaged line is the macro's fault. Anything else is the game's, under a replayed finger, and is logged
+            // as such; either way the replay must end rather than wait for a line that will never be done.
+            if (fault is not (FormatException or OverflowException or IndexOutOfRangeException or ArgumentOutOfRangeException))
+                Log.Crash(fault);
             Stop(fault);
         }
     }

@@ -67,10 +67,10 @@ public sealed class VirtualTouch : Component
             }
             catch (Exception exception)
             {
+                // Still the game's fault, so it is logged as any other; the finger must not stay down after it.
+                Log.Crash(exception);
                 Lift(index);
-                if (fault is null)
-                    throw;
-                fault(exception);
+                fault?.Invoke(exception);
                 yield break;
             }
             yield return steps.Current;
