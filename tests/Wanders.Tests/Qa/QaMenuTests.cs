@@ -112,9 +112,11 @@ public class QaMenuTests
         {
             Shift(player, refused, "");
             Assert.Equal(TimeSpan.FromHours(26), NTimeManager.OverwrittenTime);
+            Assert.True(player.Reads("Cheat Result: Time Not Overwritten"));
         }
         Shift(player, "", "-5");
         Assert.Equal(TimeSpan.FromHours(-5), NTimeManager.OverwrittenTime);
+        Assert.True(player.Reads("Cheat Result: Time Overwritten"));
 
         player.Tap("Reload scene");
         player.WaitUntil(() => LoadingScreen.instance is not null);

@@ -49,8 +49,9 @@ public sealed class RecordingTests : IDisposable
         Assert.Equal("hI", Note.Value);
         player.Tap("Stop");
         Assert.Equal(
-            ["Resolution", "Wait", "Tap", "Wait", "Swipe", "Wait", "Tap", "Field", "Wait", "Tap", "Wait", "Tap", "Wait", "Tap", "Wait", "Tap", ""],
+            ["Resolution", "Wait", "Tap", "Wait", "Swipe", "Wait", "Tap", "Wait", "Tap", "Wait", "Tap", "Wait", "Tap", "Field", "Wait", "Tap", ""],
             Lines.Select(line => line.Split(' ')[0]));
+        Assert.Equal("Field hI", Lines[^4]);
 
         player.Fill("Macro name", "Bell, list and note");
         player.Tap("Key Hide");
@@ -81,6 +82,31 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TypingIsRecordedWithItsTextOnEitherKeyboardAndPlaysBack(bool onToolsKeyboard)
+    {
+        ReplaySystemCheats.StartRecordingInputs();
+        player.Wait(1.5f);
+        player.Tap("Note");
+        if (onToolsKeyboard)
+            Array.ForEach(["h", "i", "Space", "123", "2", "Enter"], key => player.Tap($"Key {key}"));
+        else
+            player.Type("hi 2");
+        player.Tap("Ring the bell");
+        ReplaySystemCheats.CancelRecording();
+        if (!onToolsKeyboard)
+            player.Tap("Key Hide");
+        Assert.Equal("hi 2", Note.Value);
+        Assert.Equal(["Field hi 2"], Lines.Where(line => line.StartsWith("Field", StringComparison.Ordinal)));
+
+        Note.Value = "";
+        ReadReplayInputs.Current.ReadCurrentMacro();
+        player.WaitUntil(() => reading.Count == 2);
+        Assert.Equal("hi 2", Note.Value);
+    }
+
+    [Theory]
     [InlineData(100, 0, 160, 0, "Swipe 100 0 160 0")]
     [InlineData(0, 100, 0, 150, "Tap 0 150")]
     [InlineData(100, 100, 160, 100, "Tap 160 100")]
@@ -97,8 +123,10 @@ public sealed class RecordingTests : IDisposable
         Assert.Equal([line, ""], Lines[2..]);
     }
 
-    [Fact]
-    public void TwoFingersThatLiftApartWriteOnePinchAndThenTheLastFingersOwnGesture()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TwoFingersWriteOnePinchWhicheverLiftsFirstAndNoGestureOfTheFingerLeft(int liftsFirst)
     {
         ReplaySystemCheats.StartRecordingInputs();
         player.Wait(1.5f);
@@ -108,11 +136,33 @@ public sealed class RecordingTests : IDisposable
         player.Move(new(750, 750), finger: 1);
         player.Move(new(200, 200));
         player.Move(new(800, 800), finger: 1);
-        player.Release(new(800, 800), finger: 1);
-        player.Release(new(200, 200));
+        static Vector2 At(int finger) => finger == 0 ? new(200, 200) : new(800, 800);
+        int left = 1 - liftsFirst;
+        player.Release(At(liftsFirst), finger: liftsFirst);
+        player.Move(At(left) + new Vector2(100, 100), finger: left);
+        player.Release(At(left) + new Vector2(100, 100), finger: left);
+
+        // The next finger alone is a gesture of its own again.
+        player.Press(new Vector2(500, 500));
+        player.Release(new Vector2(500, 500));
         Assert.Equal(
-            ["Wait", "Pinch 300 300 200 200 700 700 800 800", "Wait", "Swipe 300 300 200 200", ""],
+            ["Wait", "Pinch 300 300 200 200 700 700 800 800", "Wait", "Tap 500 500", ""],
             Lines[1..].Select(line => line.StartsWith("Wait ", StringComparison.Ordinal) ? "Wait" : line));
+    }
+
+    [Fact]
+    public void ASecondStartDuringTheDelayTakesOverFromTheFirst()
+    {
+        ReplaySystemCheats.StartRecordingInputs();
+        player.Wait(0.5f);
+        ReplaySystemCheats.StartRecordingInputs();
+        player.Wait(0.7f);
+        Assert.False(WriteReplayInputs.Current.isWriting);
+        player.Wait(0.5f);
+        player.Tap("Ring the bell");
+        player.Wait(1.5f);
+        Assert.Equal(["Resolution", "Wait", "Tap", ""], Lines.Select(line => line.Split(' ')[0]));
+        Assert.InRange(float.Parse(Lines[1].Split(' ')[1], TextConventions.Culture), 0.15f, 0.3f);
     }
 
     [Fact]

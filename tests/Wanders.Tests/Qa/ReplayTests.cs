@@ -22,20 +22,32 @@ public sealed class ReplayTests : IDisposable
         player.Dispose();
     }
 
+    /// <summary>"T" is a tap on the bell, and "/" a line break.</summary>
     [Theory]
-    [InlineData("Tap {0}\nEnd\nTap {0}", 2)]
-    [InlineData("While 2\nTap {0}\nEnd\nTap {0}\n\nTap {0}", 4)]
-    [InlineData("While\nTap {0}\nEnd", 1)]
-    [InlineData("While 1\nTap {0}\nEnd\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}", 7)]
-    [InlineData("While 1\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}", 10)]
-    [InlineData("While 1\nTap {0}\nWhile 2\nTap {0}\nEnd\nTap {0}\nEnd\nTap {0}", 6)]
-    [InlineData("While 2\nEnd\nTap {0}", 1)]
-    [InlineData("Tap {0}\nWhile 30000\nTap {0}\nEnd\n", 30002)]
-    public void LoopsPlayTheirLinesAsTheyNest(string macro, int rings)
+    [InlineData("T/End/T", 2)]
+    [InlineData("While 2/T/End/T//T", 4)]
+    [InlineData("While/T/End", 1)]
+    [InlineData("While -1/T/End", 1)]
+    [InlineData("While 2/End/T", 1)]
+    [InlineData("While 1/T/End/T/While 2/T/End/T", 7)]
+    [InlineData("While 1/T/While 2/T/End/T", 10)]
+    [InlineData("While 1/T/While 2/T/End", 8)]
+    [InlineData("While 1/T/While 2/T/End/", 8)]
+    [InlineData("While 1/T/While 2/T/End/T/End/T", 11)]
+    [InlineData("While 1/While 2/T/End", 6)]
+    [InlineData("While 1/While 2/T/End/End/T", 7)]
+    [InlineData("While 1/While 1/T/End/While 2/T/End/End/T", 11)]
+    [InlineData("While 1/T/While 1/T/While 2/T/End/End/End", 18)]
+    [InlineData("While 1/T/While 1/T/While 2/T/End", 18)]
+    [InlineData("While 1/T/While 1/T/While 2/T/End/T/End/T/End/T", 25)]
+    [InlineData("While 1/T/End/End/T", 3)]
+    [InlineData("While 1/T/End 5/T", 3)]
+    [InlineData("T/While 30000/T/End/", 30002)]
+    public void LoopsPlayTheirLinesAsOftenAsTheirCountsSayHoweverTheyNest(string macro, int rings)
     {
         for (int time = 0; time < 2; time++)
         {
-            Play(string.Format(macro, Bell));
+            Play(string.Join('\n', macro.Split('/').Select(line => line == "T" ? $"Tap {Bell}" : line)));
             player.WaitUntil(() => !Replay.IsReading);
             Assert.Equal(rings * (time + 1), Rings);
         }
@@ -120,6 +132,37 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal([true, false], reading);
     }
 
+    /// <summary>A tap meets the fault as it presses; a drag after its first step, on the way.</summary>
+    [Theory]
+    [InlineData("Tap {0}")]
+    [InlineData("Swipe {0} {1}")]
+    [InlineData("Pinch {0} {1} {1} {0}")]
+    public void AFaultUnderAReplayedFingerEndsTheReplayAndBringsTheControlsBack(string action)
+    {
+        ReplayToolCheatView.ShowPanel(true);
+        var faulty = new FaultyNode { TapTarget = true, Size = new(10, 10) };
+        List.Parent!.Add(faulty);
+        bool tap = action.StartsWith("Tap", StringComparison.Ordinal);
+        faulty.Faults = tap;
+
+        // From a button, whose press asks at every move whether the finger is still over it.
+        var bell = player.Find("Ring the bell").ScreenBounds.Centre;
+        Play(string.Format(action, Points(bell), Points(bell + new Vector2(0, 300))) + $"\nTap {Bell}");
+        if (!tap)
+        {
+            player.Step();
+            Assert.False(player.Sees("Record controls"));
+            faulty.Faults = true;
+        }
+        Assert.Contains("This control is broken", Assert.Throws<InvalidOperationException>(() => player.Wait(0.5f)).Message);
+        player.Wait(0.5f);
+        Assert.False(faulty.Faults);
+        Assert.Equal([true, false], reading);
+        Assert.False(Replay.virtualTouch.pointersData.IsDown);
+        Assert.Equal((0, 0), (VirtualTouch.TouchCount, Rings));
+        Assert.True(player.Sees("Record controls"));
+    }
+
     [Fact]
     public void AFieldLineTypesIntoTheFieldThatWasTapped()
     {
@@ -183,4 +226,21 @@ public sealed class ReplayTests : IDisposable
     private static string Points(Vector2 point) => $"{point.X} {point.Y}";
 
     private static string Half(Vector2 point) => Points(point / 2);
+
+    /// <summary>A control that breaks once, when the finger moving over it is next looked for.</summary>
+    private sealed class FaultyNode : Node
+    {
+        public bool Faults { get; set; }
+
+        public override Rect Bounds
+        {
+            get
+            {
+                if (!Faults)
+                    return base.Bounds;
+                Faults = false;
+                throw new InvalidOperationException("This control is broken");
+            }
+        }
+    }
 }

@@ -55,6 +55,37 @@ public class SnapshotTests : AgainstDevServer
     }
 
     [Theory]
+    [InlineData(1, "take take restore-newest take take take")]
+    [InlineData(1, "take restore-oldest take take take")]
+    [InlineData(2, "take take take restore-oldest take take take")]
+    [InlineData(2, "take take restore-oldest take restore-oldest take take take")]
+    [InlineData(2, "take take restore-newest take take restore-newest take take take")]
+    [InlineData(1, "take take restore-newest take restore-present take take take")]
+    [InlineData(2, "take take take restore-oldest take restore-present take restore-oldest take take take")]
+    [InlineData(1, "take take keep-newest take take take")]
+    [InlineData(1, "take take restore-newest keep-newest take take take")]
+    public void TheLimitHoldsHoweverTheChainsAreBranchedAndPresentStays(int most, string steps)
+    {
+        MaxSnapShots = most;
+        int day = 0;
+        foreach (string step in steps.Split(' '))
+        {
+            var counted = GetAllSnapShots().Where(SnapShotDB.Counts).ToList();
+            if (step == "take")
+                Assert.Contains(Take(++day), GetAllSnapShots());
+            else if (step == "keep-newest")
+                counted[^1].important = true;
+            else
+                Restore(step switch { "restore-oldest" => counted[0].file, "restore-newest" => counted[^1].file, _ => Prefs.GetString(PresentKey) });
+
+            Assert.InRange(GetSnapshotsCount(), step == "keep-newest" ? 0 : 1, most);
+            Assert.Equal(Prefs.HasKey(PresentKey), Names.Contains("Present"));
+            Assert.All(GetAllSnapShots(), snapshot => Assert.True(snapshot.prevFile == "" || SHDB!.Find(snapshot.prevFile) is not null));
+        }
+        Assert.Equal(most, GetSnapshotsCount());
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("[{\"value\":")]

@@ -85,7 +85,8 @@ public sealed class SwipeState : ActionState
     {
         var (from, to) = (First, ReplayUtils.GetSecondVector2FromFile(Tokens, readReplayInputs.WidthSaved, readReplayInputs.HeightSaved));
         readReplayInputs.index++;
-        readReplayInputs.virtualTouch.HoldClickOverSeconds(readReplayInputs.Continuation(), 0, from, to, Seconds);
+        readReplayInputs.virtualTouch.HoldClickOverSeconds(
+            readReplayInputs.Continuation(), 0, from, to, Seconds, readReplayInputs.Failure());
     }
 }
 
@@ -95,15 +96,15 @@ public sealed class PinchState : ActionState
     {
         var points = ReplayUtils.GetVector2Pinch(Tokens, readReplayInputs.WidthSaved, readReplayInputs.HeightSaved);
         readReplayInputs.index++;
-        var next = readReplayInputs.Continuation();
+        var (next, failed) = (readReplayInputs.Continuation(), readReplayInputs.Failure());
         int running = 2;
         void OneEnded()
         {
             if (--running == 0)
                 next();
         }
-        readReplayInputs.virtualTouch.HoldClickOverSeconds(OneEnded, 0, points[0], points[1], SwipeState.Seconds);
-        readReplayInputs.virtualTouch.HoldClickOverSeconds(OneEnded, 1, points[2], points[3], SwipeState.Seconds);
+        readReplayInputs.virtualTouch.HoldClickOverSeconds(OneEnded, 0, points[0], points[1], SwipeState.Seconds, failed);
+        readReplayInputs.virtualTouch.HoldClickOverSeconds(OneEnded, 1, points[2], points[3], SwipeState.Seconds, failed);
     }
 }
 

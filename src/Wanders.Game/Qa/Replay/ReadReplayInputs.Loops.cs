@@ -1,117 +1,112 @@
 namespace Wanders.Game.Qa;
 
-/// <summary>A run of lines between two loop markers, or after the last one.</summary>
+/// <summary>
+/// One "While" and what it repeats, down to its "End", or to the end of the macro if it has none: lines, and the loops
+/// nested in it. The lines after the first "While" that lie in no loop form a chunk that runs once.
+/// </summary>
 public sealed class LoopChunk
 {
-    /// <summary>The line of the marker that opens it.</summary>
+    /// <summary>The line of the "While" that opens it.</summary>
     public int index;
 
-    /// <summary>Repeats left, and the marker's count.</summary>
+    /// <summary>Repeats left in its current run, and the "While"'s count.</summary>
     public int loops, maxLoops;
-    public string[] actions = [];
-    public bool isLoop;
+    public readonly List<LoopStep> steps = [];
 
-    /// <summary>When its lines are used up, the first chunk runs again.</summary>
-    public bool getBack;
-
-    public override string ToString() => $"index: {index}, actions: {string.Join(", ", actions)}";
+    public override string ToString() => $"index: {index}, actions: {string.Join(", ", steps)}";
 }
 
-// From the first "While" on, the rest of the macro is played chunk by chunk. "While n" runs its lines n + 1 times.
+/// <summary>A line of a loop, or a loop nested in it.</summary>
+public readonly record struct LoopStep(string? Line, LoopChunk? Loop)
+{
+    public override string ToString() => Line ?? $"While {Loop!.maxLoops} ({Loop.steps.Count} steps)";
+}
+
+// From the first "While" on, the rest of the macro is played as loops within loops. "While n" runs its lines n + 1 times,
+// each "End" closes the innermost loop still open, and an "End" with none open is passed over.
 public sealed partial class ReadReplayInputs
 {
+    /// <summary>The loops of the macro, in the order of their "While" lines.</summary>
     public readonly List<LoopChunk> actionsList = [];
-    public int whileLoopIndex;
     public int savedLoopIndex = -1;
 
-    /// <summary>The chunk that a getBack chunk returns to.</summary>
-    public int lastWhileIndexSaved;
+    /// <summary>The loops being played, innermost on top, each with the step of it that runs next.</summary>
+    private readonly Stack<(LoopChunk Chunk, int Next)> playing = new();
 
     public int SavedLoopIndex => savedLoopIndex;
 
+    /// <summary>Cuts the macro from the "While" at the cursor on into loops, and plays it so from then on.</summary>
     public void FindWhile()
     {
         actionsList.Clear();
-        var markers = Enumerable.Range(0, macroToArray.Length).Where(line => IsMarker(macroToArray[line])).ToList();
-        foreach (int line in markers)
+        playing.Clear();
+        var outside = new LoopChunk { index = index };
+        var open = new Stack<LoopChunk>([outside]);
+        int lastMarker = Enumerable.Range(index, macroToArray.Length - index).Last(line => IsMarker(macroToArray[line]));
+        for (int line = index; line < macroToArray.Length; line++)
         {
-            string[] tokens = macroToArray[line].Split(' ');
-            int count = tokens.Length > 1 ? ReplayUtils.Integer(tokens, 1) : 0;
-            actionsList.Add(new LoopChunk { index = line, loops = count, maxLoops = count });
-        }
-        for (int i = 0; i < markers.Count - 1; i++)
-        {
-            var chunk = actionsList[i];
-            chunk.isLoop = macroToArray[markers[i]].Contains("While", StringComparison.Ordinal);
-            chunk.actions = markers[i + 1] - markers[i] > 1 ? macroToArray[(markers[i] + 1)..markers[i + 1]] : ["Wait 0"];
-        }
+            string text = macroToArray[line];
 
-        int after = markers[^1] + 1;
-        actionsList.Add(new LoopChunk { index = after, actions = [.. macroToArray.Skip(after).TakeWhile(line => line != "")] });
-
-        for (int i = 1; i < actionsList.Count; i++)
-        {
-            if (!actionsList[i - 1].isLoop && !actionsList[i].isLoop)
-            {
-                actionsList[i].getBack = true;
+            // After the last marker, an empty line ends the macro, as it does before the first.
+            if (line > lastMarker && text == "")
                 break;
+            string[] tokens = text.Split(' ');
+            if (text.Contains("While", StringComparison.Ordinal))
+            {
+                int count = tokens.Length > 1 ? ReplayUtils.Integer(tokens, 1) : 0;
+                var loop = new LoopChunk { index = line, loops = count, maxLoops = count };
+                open.Peek().steps.Add(new(null, loop));
+                open.Push(loop);
+                actionsList.Add(loop);
+            }
+            else if (text.Contains("End", StringComparison.Ordinal))
+            {
+                // Its count is read so that a damaged one ends the replay, but only a "While" says how often.
+                if (tokens.Length > 1)
+                    ReplayUtils.Integer(tokens, 1);
+                if (open.Count > 1)
+                    open.Pop();
+            }
+            else
+            {
+                open.Peek().steps.Add(new(text, null));
             }
         }
+
+        // A loop with nothing in it still takes a step a time round.
+        foreach (var empty in actionsList.Where(loop => loop.steps.Count == 0))
+            empty.steps.Add(new("Wait 0", null));
+        playing.Push((outside, 0));
     }
 
+    /// <summary>Runs the next line of the loops, going round again or out of a loop when its lines are used up.</summary>
     public void ReadLoop()
     {
-        savedLoopIndex++;
-        var chunk = actionsList[whileLoopIndex];
-        if (chunk.getBack && savedLoopIndex >= chunk.actions.Length)
+        while (playing.TryPop(out var top))
         {
-            foreach (var later in actionsList.Skip(1))
-                later.loops = later.maxLoops;
-            int was = whileLoopIndex;
-            (savedLoopIndex, whileLoopIndex, paso) = (0, lastWhileIndexSaved, false);
-            actionsList[lastWhileIndexSaved].loops--;
-            if (actionsList[lastWhileIndexSaved].loops < 0)
+            var (chunk, next) = top;
+            if (next < chunk.steps.Count)
             {
-                (savedLoopIndex, whileLoopIndex) = (0, was + 1);
-                GetActionToRead();
+                playing.Push((chunk, next + 1));
+                savedLoopIndex = next;
+                if (chunk.steps[next] is { Loop: { } inner })
+                {
+                    inner.loops = inner.maxLoops;
+                    playing.Push((inner, 0));
+                    continue;
+                }
+                GetActionToRead(chunk.steps[next].Line!);
                 return;
             }
+            if (chunk.loops-- > 0)
+                playing.Push((chunk, 0));
         }
-
-        chunk = actionsList[whileLoopIndex];
-        if (savedLoopIndex >= chunk.actions.Length)
-        {
-            savedLoopIndex = 0;
-            if (chunk.loops >= 1)
-            {
-                if (whileLoopIndex + 1 >= actionsList.Count || !actionsList[whileLoopIndex + 1].isLoop || paso)
-                    chunk.loops--;
-                else
-                    (paso, whileLoopIndex) = (true, whileLoopIndex + 1);
-                GetActionToRead();
-                return;
-            }
-            if (++whileLoopIndex >= actionsList.Count)
-            {
-                StopReadingFile();
-                return;
-            }
-        }
-
-        if (actionsList[whileLoopIndex].actions.Length == 0)
-            whileLoopIndex++;
-        GetActionToRead();
+        StopReadingFile();
     }
 
-    /// <summary>Past the last chunk, the replay is over.</summary>
-    public void GetActionToRead()
+    public void GetActionToRead(string line)
     {
-        if (whileLoopIndex >= actionsList.Count || savedLoopIndex >= actionsList[whileLoopIndex].actions.Length)
-        {
-            StopReadingFile();
-            return;
-        }
-        Split(actionsList[whileLoopIndex].actions[savedLoopIndex]);
+        Split(line);
         if (currentAction == "")
             throw new FormatException("A loop holds an empty line");
         ReadAction(currentAction);

@@ -20,7 +20,6 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
     public int index;
     public bool isReadAllowed;
     public int widthSaved = Screen.Width, heightSaved = Screen.Height;
-    public bool paso;
 
     private int replay, linesRun;
     private long linesRunInStep = -1;
@@ -59,7 +58,7 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
         replay++;
         QaToast.Show("Replay is playing", isLong: true);
         isReadAllowed = true;
-        (paso, widthSaved, heightSaved) = (false, Screen.Width, Screen.Height);
+        (widthSaved, heightSaved) = (Screen.Width, Screen.Height);
         ReadFile(fileString);
 
         // Before the first line, so that a macro that ends at once leaves its listeners as they were.
@@ -76,7 +75,8 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
         virtualTouch.LiftAll();
         QaToast.Show("Replay has ended / stopped", isLong: true);
         OnReading?.Invoke(false);
-        (index, savedLoopIndex, whileLoopIndex) = (0, -1, 0);
+        (index, savedLoopIndex) = (0, -1);
+        playing.Clear();
     }
 
     public void ReadCurrentMacro()
@@ -92,6 +92,7 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
     public void ReadFile(string text)
     {
         actionsList.Clear();
+        playing.Clear();
         macroToArray = text.Split('\n');
     }
 
@@ -133,6 +134,17 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
         {
             if (current == replay)
                 ReadLineOrLoop();
+        };
+    }
+
+    /// <summary>Ends this replay as a faulty line does, and does nothing if it has ended since.</summary>
+    public Action<Exception> Failure()
+    {
+        int current = replay;
+        return fault =>
+        {
+            if (current == replay)
+                Stop(fault);
         };
     }
 
@@ -198,15 +210,24 @@ public sealed partial class ReadReplayInputs : SoleComponent<ReadReplayInputs>
     {
         try
         {
-            if (actionsList.Count > 0 && (actionsList.Exists(chunk => chunk.loops > 0) || whileLoopIndex <= actionsList.Count))
+            if (playing.Count > 0)
                 ReadLoop();
             else
                 SetAction();
         }
-        catch (Exception fault) when (fault is FormatException or OverflowException or IndexOutOfRangeException or ArgumentOutOfRangeException)
+        catch (Exception fault)
         {
-            QaLog.Error($"The replay stopped at {ReplayUtils.Quoted(CurrentLine)}: {fault.Message}");
-            StopReadingFile();
+            // A damaged line is the macro's fault. Anything else is the game's, under a replayed finger, and is logged
+            // as such; either way the replay must end rather than wait for a line that will never be done.
+            if (fault is not (FormatException or OverflowException or IndexOutOfRangeException or ArgumentOutOfRangeException))
+                Log.Crash(fault);
+            Stop(fault);
         }
+    }
+
+    private void Stop(Exception fault)
+    {
+        QaLog.Error($"The replay stopped at {ReplayUtils.Quoted(CurrentLine)}: {fault.Message}");
+        StopReadingFile();
     }
 }

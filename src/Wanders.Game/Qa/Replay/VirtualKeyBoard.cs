@@ -21,6 +21,9 @@ public sealed class VirtualKeyBoard : Singleton<VirtualKeyBoard>
     /// <summary>What holds the keyboard and its background.</summary>
     public Node? VkCanvas { get; private set; }
 
+    /// <summary>The keyboard was put away and gave the field its text.</summary>
+    public event Action<TextField>? TextHanded;
+
     /// <summary>Makes the keyboard come up whenever the field is chosen.</summary>
     public static void Serve(TextField field) => field.EditBegan += () => Instance.ShowKeyBoard();
 
@@ -52,7 +55,13 @@ public sealed class VirtualKeyBoard : Singleton<VirtualKeyBoard>
         BackgroundPanel.Hide();
     }
 
-    public void SetInputFieldSelected() => InputFieldSelected?.Value = InputFieldDisplay.Value;
+    public void SetInputFieldSelected()
+    {
+        if (InputFieldSelected is not { } field)
+            return;
+        field.Value = InputFieldDisplay.Value;
+        TextHanded?.Invoke(field);
+    }
 
     /// <summary>Only what the field would take from the real keyboard.</summary>
     public void AddCharToInput(char character)

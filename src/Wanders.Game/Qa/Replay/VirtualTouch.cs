@@ -34,9 +34,13 @@ public sealed class VirtualTouch : Component
         touchCount += isPressed ? 1 : -1;
     }
 
-    /// <summary>Presses at the start, comes ever faster towards the end, and lets go there; then calls back.</summary>
-    public void HoldClickOverSeconds(Action? arg, int index, Vector2 startPosition, Vector2 endPosition, float seconds) =>
-        Run(Holding(arg, index, startPosition, endPosition, seconds));
+    /// <summary>
+    /// Presses at the start, comes ever faster towards the end, and lets go there; then calls back. If the drag faults on
+    /// the way, the finger is lifted and <paramref name="fault"/> hears of it instead, so that a waiting replay can end.
+    /// </summary>
+    public void HoldClickOverSeconds(
+        Action? arg, int index, Vector2 startPosition, Vector2 endPosition, float seconds, Action<Exception>? fault = null) =>
+        Run(Guarded(Holding(arg, index, startPosition, endPosition, seconds), index, fault));
 
     /// <summary>Lets go of both fingers without a click, and ends their drags.</summary>
     public void LiftAll()
@@ -50,6 +54,37 @@ public sealed class VirtualTouch : Component
 
     // The records are static, and an earlier game in this process may have left a finger down.
     protected override void OnCreate() => LiftAll();
+
+    // A routine that throws is only logged and dropped, and whoever waited for its end would wait for ever.
+    private IEnumerator Guarded(IEnumerator steps, int index, Action<Exception>? fault)
+    {
+        while (true)
+        {
+            try
+            {
+                if (!steps.MoveNext())
+                    yield break;
+            }
+            catch (Exception exception)
+            {
+                // Still the game's fault, so it is logged as any other; the finger must not stay down after it.
+                Log.Crash(exception);
+                Lift(index);
+                fault?.Invoke(exception);
+                yield break;
+            }
+            yield return steps.Current;
+        }
+    }
+
+    private void Lift(int index)
+    {
+        if (index == 0)
+            pointersData.Cancel();
+        if (touches[index].Phase is not (TouchPhase.Ended or TouchPhase.Cancelled))
+            touchCount--;
+        touches[index] = touches[index] with { Delta = Vector2.Zero, Phase = TouchPhase.Cancelled };
+    }
 
     private IEnumerator Holding(Action? arg, int index, Vector2 start, Vector2 end, float seconds)
     {

@@ -19,6 +19,9 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
     public Vector2 startTouchPosition, endTouchPosition;
     public Vector2 touchZeroStartPos, touchOneStartPos, touchZeroEndPos, touchOneEndPos;
     public bool isPinch;
+
+    /// <summary>A second finger has come down since the screen was last left alone: no tap or swipe, only a pinch.</summary>
+    public bool wasTwoFingers;
     public StringBuilder sb = new();
     public VirtualKeyBoard virtualKeyboard = null!;
 
@@ -28,6 +31,12 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
     private readonly HashSet<int> followed = [];
     private readonly HashSet<TextField> listened = [];
 
+    /// <summary>The start that waits out its delay: only the latest may clear the macro.</summary>
+    private Routine? starting;
+
+    /// <summary>A field being typed into on the tool's keyboard, whose text comes when the keyboard is put away.</summary>
+    private TextField? typedOnKeyboard;
+
     /// <summary>The whole text, after each line.</summary>
     public static event Action<string>? OnWritingInputs;
 
@@ -36,7 +45,8 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
     public void StartRecording()
     {
         QaToast.Show("Recording starts in 1 second...", isLong: true);
-        Run(DelayedStart(1));
+        starting?.Stop();
+        starting = Run(DelayedStart(1));
     }
 
     public void StopRecording()
@@ -45,6 +55,7 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
         StopRoutines();
         (isWriting, IsWriteAllowed, actualTime, timer) = (false, false, 0, 0);
         followed.Clear();
+        ForgetFields();
         SaveReplayInputs.Instance?.dateTimeNow = Clock.Now;
     }
 
@@ -65,11 +76,12 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
     public void WriteField(string text)
     {
         WriteTxt("Field " + text.Replace("\n", "\\n"));
-        foreach (var field in listened)
-            field.EditEnded -= WriteField;
-        listened.Clear();
-        virtualKeyboard.tmpField = null;
+        ForgetFields();
     }
+
+    protected override void OnCreate() => virtualKeyboard.TextHanded += Handed;
+
+    protected override void OnDestroy() => virtualKeyboard.TextHanded -= Handed;
 
     protected override void OnFrame()
     {
@@ -95,9 +107,9 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
             return;
         if (touches[i].Phase == TouchPhase.Began)
         {
-            startTouchPosition = touches[i].Position;
+            (startTouchPosition, wasTwoFingers) = (touches[i].Position, false);
         }
-        else if (touches[i].Phase == TouchPhase.Ended)
+        else if (touches[i].Phase == TouchPhase.Ended && !wasTwoFingers)
         {
             endTouchPosition = touches[i].Position;
             if (Travel(startTouchPosition, endTouchPosition) > SwipeDistance)
@@ -112,6 +124,7 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
         var touches = Input.Current.Touches;
         if (touches.Count != 2)
             return;
+        wasTwoFingers = true;
         if (touches[i].Phase == TouchPhase.Began)
         {
             isPinch = false;
@@ -155,7 +168,7 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
 
         // One listener a field, so that an edit is written once however often the field was tapped.
         if (listened.Add(field))
-            field.EditEnded += WriteField;
+            field.EditEnded += EditEnded;
     }
 
     /// <summary>How much further from the screen's corner the finger ended than it began: the rule of the format.</summary>
@@ -163,6 +176,33 @@ public sealed class WriteReplayInputs : SoleComponent<WriteReplayInputs>
 
     private static string Points(params Vector2[] points) =>
         string.Join(' ', points.Select(point => $"{ReplayUtils.Text(point.X)} {ReplayUtils.Text(point.Y)}"));
+
+    // The first key of the tool's keyboard takes the choice away from the field, which ends its edit before anything
+    // is typed: the text is only the field's once the keyboard is put away.
+    private void EditEnded(string text)
+    {
+        bool toKeyboard = UiEvents.Current.Selected?.IsWithin(virtualKeyboard.Node) == true;
+        if (toKeyboard && virtualKeyboard is { isShowing: true, InputFieldSelected: { } served } && served == virtualKeyboard.tmpField)
+            typedOnKeyboard = served;
+        else
+            WriteField(text);
+    }
+
+    private void Handed(TextField field)
+    {
+        if (field != typedOnKeyboard)
+            return;
+        typedOnKeyboard = null;
+        WriteField(field.Value);
+    }
+
+    private void ForgetFields()
+    {
+        foreach (var field in listened)
+            field.EditEnded -= EditEnded;
+        listened.Clear();
+        (virtualKeyboard.tmpField, typedOnKeyboard) = (null, null);
+    }
 
     private IEnumerator DelayedStart(float seconds)
     {

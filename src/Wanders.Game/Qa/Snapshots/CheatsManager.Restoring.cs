@@ -37,7 +37,7 @@ public sealed partial class CheatsManager
             QaToast.Complain($"{snapshot.name} is missing or damaged, so nothing was restored");
             return;
         }
-        if (!Prefs.HasKey(PresentKey) && !KeepPresent(spared: snapshot))
+        if (!Prefs.HasKey(PresentKey) && !KeepPresent())
         {
             QaToast.Complain("The present state could not be kept, so nothing was restored");
             return;
@@ -82,9 +82,9 @@ public sealed partial class CheatsManager
 
     private static bool IsPresent(SnapShot snapshot) => snapshot.file == Prefs.GetString(PresentKey);
 
-    private static bool KeepPresent(SnapShot spared)
+    private static bool KeepPresent()
     {
-        if (Capture(SnapShotDB.TypeSH.trigger, spared) is not { } present)
+        if (Capture(SnapShotDB.TypeSH.trigger) is not { } present)
             return false;
         present.name = "Present";
         SaveDB();

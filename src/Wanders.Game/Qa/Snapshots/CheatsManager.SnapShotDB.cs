@@ -11,12 +11,16 @@ public sealed partial class CheatsManager
         public enum TypeSH { time, trigger, demand, online, backup }
 
         /// <summary>Continues the current branch. Null if the content could not be written. The caller saves.</summary>
-        /// <param name="spared">A snapshot that must not be removed to make room.</param>
-        public SnapShot? AddSnapshot(string JSON, TypeSH type, SnapShot? spared = null)
+        public SnapShot? AddSnapshot(string JSON, TypeSH type)
         {
-            MakeRoom(spared);
+            // "Present" is taken before the first restore and stays outside the limit, so it needs no room.
+            if (type != TypeSH.trigger)
+                MakeRoom();
             var last = snapShot.FindLast(other => other.branch == currentBranchId);
-            string branchedFrom = currentBranchId == 0 ? "" : Prefs.GetString(RestoredKey);
+
+            // The snapshot that was restored may have been removed since; a link to it would lead nowhere.
+            string restored = Prefs.GetString(RestoredKey);
+            string branchedFrom = currentBranchId == 0 || Find(restored) is null ? "" : restored;
             var snapshot = new SnapShot(NTimeManager.CurrentTime, last?.file ?? branchedFrom, "", type, lastSnapshotID);
             if (!Store(JSON, snapshot))
                 return null;
@@ -28,7 +32,7 @@ public sealed partial class CheatsManager
         /// <summary>Gives the name of its file, or null if that could not be written. The caller saves.</summary>
         public string? AddExternalSnapshot(string JSON, SnapShot snapshot)
         {
-            MakeRoom(null);
+            MakeRoom();
             return Store(JSON, snapshot) ? snapshot.file : null;
         }
 
@@ -45,11 +49,14 @@ public sealed partial class CheatsManager
             return false;
         }
 
-        /// <summary>Removes the oldest start of a chain, but never the way back to the present.</summary>
-        public void RemoveOldSnapshot(SnapShot? spared = null)
+        /// <summary>
+        /// Removes the oldest snapshot that may go, taken from the start of its chain, but never the way back to the
+        /// present. A chain starts wherever nothing before it may go: none, one that is kept, or one that is gone.
+        /// </summary>
+        public void RemoveOldSnapshot()
         {
-            bool MayGo(SnapShot old) => old is { important: false, prevFile: "" } && !IsPresent(old) && old.file != spared?.file;
-            if (snapShot.Find(MayGo) is { } victim)
+            bool StartsChain(SnapShot old) => Counts(old) && (Find(old.prevFile) is not { } before || !Counts(before));
+            if (snapShot.Find(StartsChain) is { } victim)
                 RemoveSnapshot(victim);
             else
                 Log.Error($"Nothing to delete!!(SNAPSHOTS exceed the indicated size: {MaxSnapShots})");
@@ -97,10 +104,13 @@ public sealed partial class CheatsManager
 
         internal SnapShot? Find(string file) => snapShot.Find(snapshot => snapshot.file == file);
 
-        private void MakeRoom(SnapShot? spared)
+        /// <summary>Whether it counts towards the limit, and so may be removed to make room.</summary>
+        internal static bool Counts(SnapShot snapshot) => !snapshot.important && !IsPresent(snapshot);
+
+        private void MakeRoom()
         {
             if (!CheckSpace())
-                RemoveOldSnapshot(spared);
+                RemoveOldSnapshot();
         }
 
         private bool Store(string content, SnapShot snapshot)

@@ -43,7 +43,7 @@ public sealed partial class CheatsManager
     }
 
     /// <summary>Null while the tools are locked, or if the disk refuses.</summary>
-    public static SnapShot? MakeSnapshot(SnapShotDB.TypeSH type) => Capture(type, spared: null);
+    public static SnapShot? MakeSnapshot(SnapShotDB.TypeSH type) => Capture(type);
 
     public static void SaveDB()
     {
@@ -51,8 +51,8 @@ public sealed partial class CheatsManager
             SnapshotFiles.Folder.WriteText(SnapshotFiles.Database, FieldJson.Write(SHDB));
     }
 
-    /// <summary>Those that count towards the limit.</summary>
-    public static int GetSnapshotsCount() => GetAllSnapShots().Count(snapshot => !snapshot.important);
+    /// <summary>Those that count towards the limit: neither important nor "Present".</summary>
+    public static int GetSnapshotsCount() => GetAllSnapShots().Count(SnapShotDB.Counts);
 
     public static List<SnapShot> GetAllSnapShots() => SHDB?.snapShot ?? [];
 
@@ -89,7 +89,7 @@ public sealed partial class CheatsManager
         }
     }
 
-    private static SnapShot? Capture(SnapShotDB.TypeSH type, SnapShot? spared)
+    private static SnapShot? Capture(SnapShotDB.TypeSH type)
     {
         if (SHDB is null)
             return null;
@@ -98,7 +98,7 @@ public sealed partial class CheatsManager
         // A backup holds only what has been written, and a restore would lose the rest for good.
         if (SaveController.dirty)
             VariableStore.Serialize();
-        var snapshot = SHDB.AddSnapshot(VariableStore.MakeBackup(), type, spared);
+        var snapshot = SHDB.AddSnapshot(VariableStore.MakeBackup(), type);
         SaveDB();
         return snapshot;
     }

@@ -14,8 +14,9 @@ public class TimeCheatsUISection : CheatsUISection
     {
         bool shifted = (Read(daysInputField), Read(hoursInputField)) is ({ } days, { } hours) && ClockShift.Try(days, hours);
         daysInputField.Wrong = hoursInputField.Wrong = !shifted;
-        if (shifted)
-            NotifyResult("Time Overwritten");
+
+        // The result line tells what the last press did, so a refusal must not leave the success before it standing.
+        NotifyResult(shifted ? "Time Overwritten" : "Time Not Overwritten");
 
         static int? Read(QaField field) => field.Value.Length == 0 ? 0 : field.Integer;
     }
