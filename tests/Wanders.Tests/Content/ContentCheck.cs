@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Wanders.Tests.Content.Check;
 
 namespace Wanders.Tests.Content;
@@ -42,6 +43,17 @@ public class ContentCheck
 
         var fresh = ContentRule.Run(rule, GameContent.Load(copy.Path)).Except(ContentRule.Run(rule, GameContent.Current));
         Assert.Contains(fresh, error => error.Reason.Contains(complaint));
+    }
+
+    [Theory]
+    [InlineData("""<rect x="-110" y="-20" width="40" height="40"/>""", true)]
+    [InlineData("""<g class="if-blink" display="none"><circle cy="90" r="20"/></g>""", true)]
+    [InlineData("""<rect x="-64" y="-64" width="128" height="128" stroke="#5a3d32" stroke-width="5"/>""", false)]
+    [InlineData("""<clipPath id="frame"><rect x="-64" y="-64" width="128" height="128"/></clipPath><circle r="300" clip-path="url(#frame)"/>""", false)]
+    public void APictureDrawnPastItsFrameIsNoticed(string shapes, bool spills)
+    {
+        var root = XElement.Parse($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-64 -64 128 128">{shapes}</svg>""");
+        Assert.Equal(spills, PicturesStayInTheirFrames.Spill(root) is not null);
     }
 
     private static void AssertNone(IReadOnlyList<ContentError> errors) =>
