@@ -48,15 +48,15 @@ public class ContentCheck
     }
 
     [Theory]
-    [InlineData("<circle r=\"58\" stroke-width=\"5\"/>", 0)]
-    [InlineData("<rect x=\"-64\" y=\"-64\" width=\"128\" height=\"128\"/>", 0)]
-    [InlineData("<circle cx=\"40\" r=\"40\"/>", 1)]
-    [InlineData("<rect x=\"-30\" y=\"20\" width=\"60\" height=\"60\"/>", 1)]
-    [InlineData("<rect x=\"-30\" y=\"20\" width=\"60\" height=\"60\" display=\"none\"/>", 0)]
-    public void A_picture_drawn_past_its_view_box_is_noticed(string shape, int outside)
+    [InlineData("""<rect x="-110" y="-20" width="40" height="40"/>""", true)]
+    [InlineData("""<g class="if-blink" display="none"><circle cy="90" r="20"/></g>""", true)]
+    [InlineData("""<rect x="-64" y="-64" width="128" height="128" stroke="#5a3d32" stroke-width="5"/>""", false)]
+    [InlineData("""<circle r="58" stroke="#5a3d32" stroke-width="5"/>""", false)]
+    [InlineData("""<clipPath id="frame"><rect x="-64" y="-64" width="128" height="128"/></clipPath><circle r="300" clip-path="url(#frame)"/>""", false)]
+    public void APictureDrawnPastItsFrameIsNoticed(string shapes, bool spills)
     {
-        var svg = XElement.Parse($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"-64 -64 128 128\">{shape}</svg>");
-        Assert.Equal(outside, Math.Sign(PicturesAreNotCutOff.InkOutside(svg)));
+        var root = XElement.Parse($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-64 -64 128 128">{shapes}</svg>""");
+        Assert.Equal(spills, PicturesStayInTheirFrames.Spill(root) is not null);
     }
 
     private static void AssertNone(IReadOnlyList<ContentError> errors) =>
