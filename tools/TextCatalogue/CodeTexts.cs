@@ -16,6 +16,9 @@ public static class CodeTexts
     private static readonly HashSet<(string File, string Text)> FixedEnglish = [("World/Settings/SettingManager.Transfer.cs", "Copied")];
     private const string TestersTools = "Qa/";
 
+    // What of the testers' folder every player sees: the gift-code card of the settings page, and its answer.
+    private static readonly HashSet<string> PlayersOwn = ["Qa/Codes/CodeFieldLayout.cs", "Qa/Codes/PasswordController.cs"];
+
     // The bodies of generated regular expressions, which the build's source generator writes and this scan does without.
     private static readonly HashSet<string> GeneratedLater = ["CS8795", "CS9248"];
 
@@ -38,7 +41,7 @@ public static class CodeTexts
         foreach (var tree in compilation.SyntaxTrees.Where(tree => tree.FilePath.Length > 0))
         {
             string file = Path.GetRelativePath(project, tree.FilePath).Replace('\\', '/');
-            if (file.StartsWith(TestersTools, StringComparison.Ordinal))
+            if (file.StartsWith(TestersTools, StringComparison.Ordinal) && !PlayersOwn.Contains(file))
                 continue;
             var model = compilation.GetSemanticModel(tree);
             foreach (var expression in tree.GetRoot().DescendantNodes().OfType<ExpressionSyntax>())

@@ -78,9 +78,10 @@ public static partial class TranslationCheck
         }
     }
 
+    // A language may write a number or a time its own way ("{0:H:mm}" for "{0:h:mm}"), but fills in the same ones.
     private static IEnumerable<string> Placeholders(string text) =>
-        PlaceholderPattern().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+        PlaceholderPattern().Matches(text).Select(match => match.Groups[1].Value).Order(StringComparer.Ordinal);
 
-    [GeneratedRegex(@"\{[^{}]*\}")]
+    [GeneratedRegex(@"\{([^{}:]*)(?::[^{}]*)?\}")]
     private static partial Regex PlaceholderPattern();
 }

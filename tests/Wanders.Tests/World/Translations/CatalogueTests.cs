@@ -23,7 +23,8 @@ public class CatalogueTests
     [InlineData("Stick it in", BoxKind.Button)]
     [InlineData("May we use what you do in the game to choose adverts that suit you?", BoxKind.Free)]
     [InlineData("Copied", null)] // English by design
-    [InlineData("WRONG CODE!", null)] // the testers' tools
+    [InlineData("Redeem", BoxKind.Button)] // the gift-code card, among the testers' tools but on the settings page
+    [InlineData("WRONG CODE!", BoxKind.Free)]
     [InlineData("Answer A", null)] // a node's name
     public void The_code_texts_are_what_the_compiler_makes_into_texts(string english, BoxKind? box) =>
         Assert.Equal(box, Shared.Code.FirstOrDefault(text => text.Text.EN == english)?.Box);

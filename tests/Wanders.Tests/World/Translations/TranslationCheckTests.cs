@@ -39,6 +39,7 @@ public sealed class TranslationCheckTests : IDisposable
         texts.Remove("Stick it in");
         texts["Nobody says this"] = "Niemand";
         texts["Collect {0}"] = "Sammle {1}";
+        texts["{0:h:mm} PM"] = "{0:H:mm} Uhr"; // the same time, on the language's own clock
         texts["Get a hint"] = "Hinweis 한";
         texts["Not now"] = "Nicht jetzt, vielleicht morgen oder übermorgen, wenn die Sonne scheint und der Wind weht";
         Translations.Folder = folder.Path;
