@@ -14,6 +14,9 @@ public static class DateScript
     // The day, the month's number and the whole year.
     private static readonly StringT Numbered = "{0:00}.{1:00}.{2}";
 
+    // The day, the month's number and the whole year, as the diary writes beside a page.
+    private static readonly StringT Noted = "- {0} . {1} . {2}";
+
     // A clock time, given whole; a language may write it on the 24-hour clock ("{0:H:mm}").
     private static readonly StringT Morning = "{0:h:mm} AM", Afternoon = "{0:h:mm} PM";
 
@@ -22,6 +25,9 @@ public static class DateScript
 
     /// <summary>A day written in numbers, day first in English: 05.03.2026.</summary>
     public static StringT Day(DateTime date) => Numbered.Format(date.Day, date.Month, date.Year);
+
+    /// <summary>The day a diary page was found: - 5 . 3 . 2026.</summary>
+    public static StringT Diary(DateTime date) => Noted.Format(date.Day, date.Month, date.Year);
 
     /// <summary>A time of day: 5:14 PM.</summary>
     public static StringT Time(DateTime time) => (time.Hour < 12 ? Morning : Afternoon).Format(time);

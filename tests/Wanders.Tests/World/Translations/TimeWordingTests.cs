@@ -15,18 +15,18 @@ public sealed class TimeWordingTests : IDisposable
         };
 
     [Theory]
-    [InlineData(StringT.Language.EN, "5:14 PM", "29 DEC 26", "29.12.2026", "04m 48s", "23h 59m", "2H 05M", "1h05m")]
-    [InlineData(StringT.Language.KOR, "오후 5:14", "26년 12월 29일", "2026. 12. 29.", "04분 48초", "23시간 59분", "2시간 05분", "1시간05분")]
-    [InlineData(StringT.Language.GER, "17:14", "29. DEZ 26", "29.12.2026", "04 Min. 48 Sek.", "23 Std. 59 Min.", "2 STD. 05 MIN.", "1 Std. 05 Min.")]
-    [InlineData(StringT.Language.JPN, "午後5:14", "26年12月29日", "2026年12月29日", "04分48秒", "23時間59分", "2時間05分", "1時間05分")]
-    [InlineData(StringT.Language.RU, "17:14", "29 ДЕК 26", "29.12.2026", "04мин 48с", "23ч 59мин", "2Ч 05МИН", "1ч 05мин")]
+    [InlineData(StringT.Language.EN, "- 29 . 12 . 2026", "5:14 PM", "29 DEC 26", "29.12.2026", "04m 48s", "23h 59m", "2H 05M", "1h05m")]
+    [InlineData(StringT.Language.KOR, "- 2026. 12. 29.", "오후 5:14", "26년 12월 29일", "2026. 12. 29.", "04분 48초", "23시간 59분", "2시간 05분", "1시간05분")]
+    [InlineData(StringT.Language.GER, "- 29 . 12 . 2026", "17:14", "29. DEZ 26", "29.12.2026", "04 Min. 48 Sek.", "23 Std. 59 Min.", "2 STD. 05 MIN.", "1 Std. 05 Min.")]
+    [InlineData(StringT.Language.JPN, "- 2026年12月29日", "午後5:14", "26年12月29日", "2026年12月29日", "04分48秒", "23時間59分", "2時間05分", "1時間05分")]
+    [InlineData(StringT.Language.RU, "- 29 . 12 . 2026", "17:14", "29 ДЕК 26", "29.12.2026", "04мин 48с", "23ч 59мин", "2Ч 05МИН", "1ч 05мин")]
     public void Times_follow_the_language_and_not_the_machine(StringT.Language language, params string[] expected)
     {
         StringT.language = language;
         var day = new DateTime(2026, 12, 29, 17, 14, 0);
         string[] shown =
         [
-            DateScript.Time(day), DateScript.GetDate(day), MuseumPopUpController.ConvertToCustomFormat(day.ToOADate()),
+            DateScript.Diary(day), DateScript.Time(day), DateScript.GetDate(day), MuseumPopUpController.ConvertToCustomFormat(day.ToOADate()),
             CarrotLetterTimer.Format(new(0, 4, 48)), CarrotLetterTimer.Format(new(23, 59, 0)), RepairPopUp.Format(new(2, 5, 0)),
             FarmController.Pot.Format(new(1, 5, 0)),
         ];
