@@ -47,6 +47,7 @@ public sealed class EveryPageTests : IDisposable
         ["boarding pass"] = walk => walk.BoardingPass(),
         ["prompts"] = walk => walk.Prompts(),
         ["achievements"] = walk => walk.Achievements(),
+        ["home, photos and fishing"] = walk => walk.HomePhotosAndFishing(),
     };
 
     [Theory]
@@ -137,6 +138,8 @@ public sealed class EveryPageTests : IDisposable
         player.Back();
         player.EnterCode("Promo2024");
         Look(player, "gift code answered");
+        Assert.Equal("«WRONG CODE!»", player.CodeField.Value);
+        Assert.Contains("«WRONG CODE!»", player.Texts);
     }
 
     private void Journal()
@@ -396,5 +399,29 @@ public sealed class EveryPageTests : IDisposable
         Look(player, "achievements");
         player.Tap("Task 1");
         Look(player, "a task");
+    }
+
+    private void HomePhotosAndFishing()
+    {
+        using (var player = In(SceneController.TreeHouse, _ => SaveManager.AddFurniture(0, FurnitureData.FurnitureType.Heavy), Tutorial.HomeActivity))
+        {
+            player.Place.TeleportCamera(player.Find("Decorate").GlobalPosition);
+            player.StartDecorating();
+            Look(player, "decorating");
+            player.Tap("Wall pieces");
+            Look(player, "wall pieces");
+        }
+        using (var player = In("Ola_Streets", _ => SaveManager.AddItem(ItemData.Camera)))
+        {
+            player.Tap("Menu");
+            player.Tap("Photo");
+            Look(player, "photo mode", 1);
+        }
+        using (var player = In("Ola_Cruise", activity: 1))
+        {
+            player.TapInWorld("Go fishing");
+            player.WaitUntil(() => player.Sees("Tackle"));
+            Look(player, "fishing", 2);
+        }
     }
 }
