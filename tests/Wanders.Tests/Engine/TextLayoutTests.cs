@@ -27,7 +27,8 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("en", "Größe", "Quicksand")]
     [InlineData("vi", "Việt", "Quicksand")]
-    [InlineData("ru", "Ёжик", "Comfortaa")]
+    [InlineData("ru", "Ёжик тд", "Cantarell")]
+    [InlineData("en", "Русский", "Cantarell")] // the language list, in any other language
     [InlineData("zh-Hans", "骨", "Noto Sans CJK SC")]
     [InlineData("zh-Hant", "骨", "Noto Sans CJK TC")]
     [InlineData("ja", "骨", "Noto Sans CJK JP")]
