@@ -55,7 +55,7 @@ public static class CodeTexts
                 if (model.GetConstantValue(expression) is { HasValue: true, Value: string text })
                 {
                     if (text.Length > 0 && !FixedEnglish.Contains((file, text)))
-                        texts.Add(new(text, at, IsSaidBy(model, expression, pillButton) ? BoxKind.Button : BoxKind.Free));
+                        texts.Add(new(text, at, IsSaidBy(model, expression, pillButton) ? BoxKind.Button : BoxNamed(model, expression)));
                 }
                 else if (expression is InterpolatedStringExpressionSyntax or BinaryExpressionSyntax { RawKind: (int)SyntaxKind.AddExpression })
                 {
@@ -89,6 +89,20 @@ public static class CodeTexts
         && creation.ArgumentList!.Arguments.IndexOf(argument) == 0
         && model.GetTypeInfo(creation).Type is { } made
         && Inherits(made, button);
+
+    /// <summary>The box that the parameter which takes the text names, if it names one.</summary>
+    private static BoxKind BoxNamed(SemanticModel model, ExpressionSyntax expression)
+    {
+        if (expression.Parent is not ArgumentSyntax { Parent: ArgumentListSyntax { Parent: { } call } list } argument
+            || model.GetSymbolInfo(call).Symbol is not IMethodSymbol method)
+            return BoxKind.Free;
+        int position = list.Arguments.IndexOf(argument);
+        var parameter = argument.NameColon is { } named
+            ? method.Parameters.FirstOrDefault(p => p.Name == named.Name.Identifier.Text)
+            : method.Parameters.ElementAtOrDefault(position);
+        var shownIn = parameter?.GetAttributes().FirstOrDefault(attribute => attribute.AttributeClass?.Name == nameof(ShownInAttribute));
+        return shownIn?.ConstructorArguments[0].Value is int box ? (BoxKind)box : BoxKind.Free;
+    }
 
     private static bool Inherits(ITypeSymbol type, ITypeSymbol ancestor)
     {

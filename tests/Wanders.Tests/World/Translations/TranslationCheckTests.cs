@@ -55,6 +55,29 @@ public sealed class TranslationCheckTests : IDisposable
         Assert.Equal([new("RU", "absent", "")], TranslationCheck.Run("RU", catalogue));
     }
 
+    [Fact]
+    public void A_title_that_must_shrink_to_its_notes_size_is_a_fault()
+    {
+        var texts = CatalogueTests.Shared.ByEnglish.Keys.ToDictionary(english => english, english => english);
+        texts["Free carrots"] = "Kostenlose Karotten für alle, die heute noch vorbeikommen";
+        Translations.Folder = folder.Path;
+        folder.Write("GER.json", JsonSerializer.Serialize(texts));
+
+        Assert.Equal([("overflows", "Free carrots")], TranslationCheck.Run("GER", CatalogueTests.Shared).Select(problem => (problem.Kind, problem.Key)));
+    }
+
+    [Fact]
+    public void A_zero_width_space_inside_a_Thai_syllable_is_a_fault()
+    {
+        var texts = CatalogueTests.Shared.ByEnglish.Keys.ToDictionary(english => english, english => english);
+        (texts["Not now"], texts["Get a hint"], texts["Settings"]) = ("ไม่\u200Bใช่\u200Bตอน\u200Bน\u200Bี้", "เ\u200Bฉลย", "ตั้ง\u200Bค่า");
+        Translations.Folder = folder.Path;
+        folder.Write("THAI.json", JsonSerializer.Serialize(texts));
+
+        var split = TranslationCheck.Run("THAI", CatalogueTests.Shared).Where(problem => problem.Kind == "split").Select(problem => problem.Key);
+        Assert.Equal(["Get a hint", "Not now"], split.Order());
+    }
+
     public void Dispose()
     {
         Translations.Folder = realFolder;

@@ -4,7 +4,14 @@ using System.Reflection;
 namespace Wanders.Game.World;
 
 /// <summary>The kind of box that a text is shown in, for the check that a translation still fits.</summary>
-public enum BoxKind { Free, Page, Question, MirelloPage, Answer, Name, Button }
+public enum BoxKind { Free, Page, Question, MirelloPage, Answer, Name, Button, Title }
+
+/// <summary>Names the box that the text given to a parameter is shown in, for the code's texts.</summary>
+[AttributeUsage(AttributeTargets.Parameter)]
+public sealed class ShownInAttribute(BoxKind box) : Attribute
+{
+    public BoxKind Box => box;
+}
 
 /// <param name="Origin">The file and line that wrote it.</param>
 public sealed record GameText(StringT Text, string Origin, BoxKind Box = BoxKind.Free)
