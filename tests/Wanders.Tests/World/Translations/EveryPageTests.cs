@@ -43,6 +43,7 @@ public sealed class EveryPageTests : IDisposable
         ["farms"] = walk => walk.Farms(),
         ["repairs"] = walk => walk.Repairs(),
         ["museum"] = walk => walk.Museum(),
+        ["museum wing and egg hunt"] = walk => walk.MuseumWingAndEggHunt(),
         ["vouchers and furniture"] = walk => walk.VouchersAndFurniture(),
         ["boarding pass"] = walk => walk.BoardingPass(),
         ["prompts"] = walk => walk.Prompts(),
@@ -84,11 +85,11 @@ public sealed class EveryPageTests : IDisposable
         text == Device.Current.ProductName || Device.Current.ProductName.Split(' ').Contains(text) || text == $"v{Device.Current.AppVersion}"
         || GameManager.Current.locations.Any(city => city.cityNameShort == text);
 
-    private static Player Returning(Action<SaveManager.Data>? arrange = null, Settings? settings = null) =>
-        Player.Returning(arrange + (save => save.language = Marking), settings: settings);
+    private static Player Returning(Action<SaveManager.Data>? arrange = null, DateTime? now = null) =>
+        Player.Returning(arrange + (save => save.language = Marking), now);
 
-    private static Player In(string place, Action<SaveManager.Data>? arrange = null, int activity = 0) =>
-        Returning(Saves.In(place, activity) + arrange);
+    private static Player In(string place, Action<SaveManager.Data>? arrange = null, int activity = 0, DateTime? now = null) =>
+        Returning(Saves.In(place, activity) + arrange, now);
 
     private void FirstRun()
     {
@@ -330,6 +331,28 @@ public sealed class EveryPageTests : IDisposable
         player.Tap("Close", within: "Building site");
         player.TapInWorld("Donate fish");
         Look(player, "donation box");
+    }
+
+    private void MuseumWingAndEggHunt()
+    {
+        const string river = "HiragoFishMuseum1";
+        using (var player = In(river, save =>
+        {
+            save.museumSaves = [new(river, Wings.Goal) { sceneUnlocked = true }];
+            save.fishDonated = [new(GameContent.Current.fishData["tench"].Id)];
+        }))
+        {
+            player.TapInWorld(player.Named("Case")[0]);
+            Look(player, "museum viewer");
+            Assert.Contains("«10.06.2026»", player.Texts);
+        }
+        using (var player = In("ei_meadow", now: new DateTime(2026, 4, 5, 12, 0, 0)))
+        {
+            player.TapInWorld("Notice board");
+            Look(player, "egg hunt board");
+            player.Tap(EasterEggHunt.Current.hunts[1].eggsToBeFound[2].button);
+            Look(player, "an egg's hints");
+        }
     }
 
     private void VouchersAndFurniture()
