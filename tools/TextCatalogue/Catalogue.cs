@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Wanders.TextCatalogue;
 
-/// <summary>Every English text that a player can read, each once, with the first place that uses it.</summary>
+/// <summary>Every English text that a player can read, each once, with every place that uses it.</summary>
 public sealed class Catalogue
 {
     public static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -25,7 +25,11 @@ public sealed class Catalogue
 
     public IReadOnlyList<string> Faults { get; }
 
+    /// <summary>Each text with its first use.</summary>
     public IReadOnlyDictionary<string, GameText> ByEnglish { get; }
+
+    /// <summary>Each text's uses, in the order of <see cref="ByEnglish"/>'s first ones: a translation must fit them all.</summary>
+    public ILookup<string, GameText> Uses => Content.Concat(Code).ToLookup(text => text.Text.EN);
 
     /// <summary>Where a text appears in more than one kind of box, the boxes it must fit.</summary>
     public ILookup<string, BoxKind> Boxes => Content.Concat(Code).Where(text => text.Box != BoxKind.Free)
@@ -36,6 +40,17 @@ public sealed class Catalogue
         new(ContentTexts.Of(content ?? GameContent.Current), CodeTexts.Read(Path.Combine(Root, "src", "Wanders.Game")));
 
     public static string Line(object entry) => JsonSerializer.Serialize(entry, Json);
+
+    /// <summary>One use as translators read it: where, in what box, and in a talk who says it and to what.</summary>
+    public static Dictionary<string, string> Use(GameText text)
+    {
+        var use = new Dictionary<string, string> { ["at"] = text.Origin, ["box"] = text.Box.ToString() };
+        if (text.Speaker is { } speaker)
+            use["speaker"] = speaker;
+        if (text.Answers is { } answers)
+            use["answers"] = answers;
+        return use;
+    }
 
     /// <summary>The code's texts as the running game's translation tool reads them.</summary>
     public string InterfaceFile() =>

@@ -16,6 +16,9 @@ public static class CodeTexts
     private static readonly HashSet<(string File, string Text)> FixedEnglish = [("World/Settings/SettingManager.Transfer.cs", "Copied")];
     private const string TestersTools = "Qa/";
 
+    // What of the testers' folder every player sees: the gift-code card of the settings page, and its answer.
+    private static readonly HashSet<string> PlayersOwn = ["Qa/Codes/CodeFieldLayout.cs", "Qa/Codes/PasswordController.cs"];
+
     // The bodies of generated regular expressions, which the build's source generator writes and this scan does without.
     private static readonly HashSet<string> GeneratedLater = ["CS8795", "CS9248"];
 
@@ -38,7 +41,7 @@ public static class CodeTexts
         foreach (var tree in compilation.SyntaxTrees.Where(tree => tree.FilePath.Length > 0))
         {
             string file = Path.GetRelativePath(project, tree.FilePath).Replace('\\', '/');
-            if (file.StartsWith(TestersTools, StringComparison.Ordinal))
+            if (file.StartsWith(TestersTools, StringComparison.Ordinal) && !PlayersOwn.Contains(file))
                 continue;
             var model = compilation.GetSemanticModel(tree);
             foreach (var expression in tree.GetRoot().DescendantNodes().OfType<ExpressionSyntax>())
@@ -52,7 +55,7 @@ public static class CodeTexts
                 if (model.GetConstantValue(expression) is { HasValue: true, Value: string text })
                 {
                     if (text.Length > 0 && !FixedEnglish.Contains((file, text)))
-                        texts.Add(new(text, at, IsSaidBy(model, expression, pillButton) ? BoxKind.Button : BoxKind.Free));
+                        texts.Add(new(text, at, IsSaidBy(model, expression, pillButton) ? BoxKind.Button : BoxNamed(model, expression)));
                 }
                 else if (expression is InterpolatedStringExpressionSyntax or BinaryExpressionSyntax { RawKind: (int)SyntaxKind.AddExpression })
                 {
@@ -86,6 +89,20 @@ public static class CodeTexts
         && creation.ArgumentList!.Arguments.IndexOf(argument) == 0
         && model.GetTypeInfo(creation).Type is { } made
         && Inherits(made, button);
+
+    /// <summary>The box that the parameter which takes the text names, if it names one.</summary>
+    private static BoxKind BoxNamed(SemanticModel model, ExpressionSyntax expression)
+    {
+        if (expression.Parent is not ArgumentSyntax { Parent: ArgumentListSyntax { Parent: { } call } list } argument
+            || model.GetSymbolInfo(call).Symbol is not IMethodSymbol method)
+            return BoxKind.Free;
+        int position = list.Arguments.IndexOf(argument);
+        var parameter = argument.NameColon is { } named
+            ? method.Parameters.FirstOrDefault(p => p.Name == named.Name.Identifier.Text)
+            : method.Parameters.ElementAtOrDefault(position);
+        var shownIn = parameter?.GetAttributes().FirstOrDefault(attribute => attribute.AttributeClass?.Name == nameof(ShownInAttribute));
+        return shownIn?.ConstructorArguments[0].Value is int box ? (BoxKind)box : BoxKind.Free;
+    }
 
     private static bool Inherits(ITypeSymbol type, ITypeSymbol ancestor)
     {

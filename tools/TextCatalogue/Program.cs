@@ -8,8 +8,9 @@ switch (args)
 {
     case []:
         var catalogue = Catalogue.Read();
-        foreach (var (english, text) in catalogue.ByEnglish)
-            Console.WriteLine(Catalogue.Line(new { en = english, at = text.Origin, box = text.Box.ToString() }));
+        var uses = catalogue.Uses;
+        foreach (var english in catalogue.ByEnglish.Keys)
+            Console.WriteLine(Catalogue.Line(new { en = english, uses = uses[english].Select(Catalogue.Use) }));
         foreach (var fault in catalogue.Faults)
             Console.Error.WriteLine(fault);
         return catalogue.Faults.Count > 0 ? 1 : 0;
@@ -35,7 +36,7 @@ switch (args)
 
     default:
         Console.Error.WriteLine("""
-            dotnet run --project tools/TextCatalogue                      every English text, as JSON lines
+            dotnet run --project tools/TextCatalogue                      every English text with all its uses, as JSON lines
             dotnet run --project tools/TextCatalogue -- missing GER       the keys that content/translations/GER.json lacks or holds in vain
             dotnet run --project tools/TextCatalogue -- check [GER ...]   every fault of the translation files
             dotnet run --project tools/TextCatalogue -- interface         rewrites the list of the code's texts for the translation tool

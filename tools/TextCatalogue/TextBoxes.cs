@@ -1,3 +1,4 @@
+using Wanders.Game.Home;
 using Wanders.Game.Look;
 
 namespace Wanders.TextCatalogue;
@@ -31,6 +32,8 @@ public static class TextBoxes
             case BoxKind.Name:
                 var name = new Caption(text, CardNameSize);
                 return (CardName, new(name.FontSize, name.FontSize * 0.6f, name.Bold, name.Align, name.Wraps));
+            case BoxKind.Title:
+                return (OfferTitle.Box, new(OfferTitle.Size, OfferTitle.Smallest, true, TextAlign.Left, true));
             default:
                 throw new ArgumentOutOfRangeException(nameof(box), box, "a free text has no box of its own");
         }

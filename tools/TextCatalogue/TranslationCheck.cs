@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Wanders.TextCatalogue;
 
-/// <param name="Kind">"missing", "unused", "placeholders", "glyphs", "overflows", "unreadable" or "absent".</param>
+/// <param name="Kind">"missing", "unused", "placeholders", "glyphs", "overflows", "split", "unreadable" or "absent".</param>
 public sealed record Problem(string Language, string Kind, string Key, string Detail = "")
 {
     public override string ToString() =>
@@ -45,6 +45,8 @@ public static partial class TranslationCheck
                 problems.Add(new(language, "placeholders", english, translation));
             if (string.Concat(fonts.Lacking(translation)) is { Length: > 0 } lacking)
                 problems.Add(new(language, "glyphs", english, $"no font of the language has {lacking}"));
+            if (language == nameof(StringT.Language.THAI) && SplitSyllable(translation) is { } at)
+                problems.Add(new(language, "split", english, $"a zero-width space stands inside a syllable: {at}"));
             foreach (var box in boxes[english].Distinct())
             {
                 if (!Fits(translation, box, language, fonts))
@@ -60,6 +62,23 @@ public static partial class TranslationCheck
         var (size, style) = TextBoxes.Of(box, text, language == nameof(StringT.Language.THAI));
         using var layout = TextLayout.Create(text, fonts, style with { Size = style.MinSize }, size);
         return layout.Fits;
+    }
+
+    // Thai is written without spaces, and a zero-width space marks where a line may break. None may follow a vowel
+    // written before its consonant, nor stand before a vowel or tone mark that belongs to the consonant before it.
+    private const string LeadingVowels = "เแโใไ", BoundToTheConsonantBefore = "ะาำิีึืุูั็่้๊๋์ๅๆฯ";
+
+    /// <summary>The place of the first zero-width space that parts a syllable, with the letters around it.</summary>
+    public static string? SplitSyllable(string text)
+    {
+        for (int at = text.IndexOf('\u200B'); at >= 0; at = text.IndexOf('\u200B', at + 1))
+        {
+            bool afterLeading = at > 0 && LeadingVowels.Contains(text[at - 1]);
+            bool beforeBound = at + 1 < text.Length && BoundToTheConsonantBefore.Contains(text[at + 1]);
+            if (afterLeading || beforeBound)
+                return $"{text[Math.Max(0, at - 6)..at]} | {text[(at + 1)..Math.Min(text.Length, at + 7)]}";
+        }
+        return null;
     }
 
     private static Dictionary<string, string>? Read(string language, out Problem? trouble)
@@ -78,9 +97,10 @@ public static partial class TranslationCheck
         }
     }
 
+    // A language may write a number or a time its own way ("{0:H:mm}" for "{0:h:mm}"), but fills in the same ones.
     private static IEnumerable<string> Placeholders(string text) =>
-        PlaceholderPattern().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+        PlaceholderPattern().Matches(text).Select(match => match.Groups[1].Value).Order(StringComparer.Ordinal);
 
-    [GeneratedRegex(@"\{[^{}]*\}")]
+    [GeneratedRegex(@"\{([^{}:]*)(?::[^{}]*)?\}")]
     private static partial Regex PlaceholderPattern();
 }

@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_needs=(
   'fontconfig command fc-list'
   'fonts-quicksand font Quicksand'
-  'fonts-comfortaa font Comfortaa'
+  'fonts-cantarell font Cantarell'
   'fonts-noto-cjk font Noto Sans CJK JP'
   'fonts-noto-core font Noto Sans Thai'
   'libx11-6 library libX11.so.6'

@@ -10,8 +10,9 @@ namespace Wanders.Engine;
 public sealed class FontSet
 {
     // Each list names Debian's family, then those of Windows and macOS.
-    private static readonly string[] Latin = ["Quicksand", "Comfortaa", "Noto Sans", "Segoe UI", "Avenir Next", "Helvetica Neue"];
-    private static readonly string[] Cyrillic = ["Comfortaa", "Noto Sans", "Segoe UI", "Avenir Next", "Helvetica Neue"];
+    // Quicksand has no Cyrillic; Cantarell's bold has its weight and softness, with т and д in their upright forms.
+    private static readonly string[] Latin = ["Quicksand", "Cantarell", "Noto Sans", "Segoe UI", "Avenir Next", "Helvetica Neue"];
+    private static readonly string[] Cyrillic = ["Cantarell", "Noto Sans", "Segoe UI", "Avenir Next", "Helvetica Neue"];
     private static readonly string[] Simplified = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly string[] Traditional = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"];
     private static readonly string[] Japanese = ["Noto Sans CJK JP", "Yu Gothic UI", "Meiryo", "Hiragino Maru Gothic ProN"];

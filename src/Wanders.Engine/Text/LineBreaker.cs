@@ -13,8 +13,31 @@ internal static class LineBreaker
 
     private const string NeverEndALine = "([{«“‘（［｛〈《「『【〔〖เแโใไ";
 
+    // How many times the width is halved towards the narrowest that keeps the lines as many.
+    private const int BalancingSteps = 8;
+
     /// <summary>There is always one line at least, and an empty one follows a closing line feed.</summary>
     public static List<TextLine> Break(ShapedText text, float width)
+    {
+        var lines = Greedy(text, width);
+        if (!EndsInALoneWord(text, lines, width))
+            return lines;
+
+        // Narrower lines that are as many give the last word company.
+        var (narrow, wide) = (width / 2, width);
+        for (int step = 0; step < BalancingSteps; step++)
+        {
+            float tried = (narrow + wide) / 2;
+            var balanced = Greedy(text, tried);
+            if (balanced.Count == lines.Count && !balanced.Exists(line => line.SplitsAWord))
+                (lines, wide) = (balanced, tried);
+            else
+                narrow = tried;
+        }
+        return lines;
+    }
+
+    private static List<TextLine> Greedy(ShapedText text, float width)
     {
         var lines = new List<TextLine>(1);
         do
@@ -26,9 +49,25 @@ internal static class LineBreaker
         return lines;
     }
 
+    /// <summary>A last line of one short word, under a wrapped paragraph that could spare it another.</summary>
+    private static bool EndsInALoneWord(ShapedText text, List<TextLine> lines, float width)
+    {
+        if (lines.Count < 2 || !float.IsFinite(width) || lines.Exists(line => line.SplitsAWord || (line.End > line.First && IsLineFeed(text[line.End - 1]))))
+            return false;
+        var last = lines[^1];
+        if (last.Width >= width / 3)
+            return false;
+        for (int i = last.First + 1; i < last.End; i++)
+        {
+            if (!IsSpace(text[i - 1]) && IsSpace(text[i]) || IsIdeographic(text[i]))
+                return false;
+        }
+        return true;
+    }
+
     private static TextLine NextLine(ShapedText text, int first, float width)
     {
-        int? betweenWords = null, withinWord = null;
+        int? betweenWords = null, withinWord = null, wordBefore = null;
         for (var i = first; i < text.Count; i++)
         {
             if (IsLineFeed(text[i]))
@@ -40,13 +79,35 @@ internal static class LineBreaker
             {
                 withinWord = i;
                 if (IsWordBoundary(text[i - 1], text[i]))
-                    betweenWords = i;
+                    (wordBefore, betweenWords) = (betweenWords, i);
             }
             if (text.Width(first, i + 1) > width)
+            {
+                // A short word such as "не" or "안" leans on the next, and goes down with it when the line can spare it.
+                if (betweenWords is int end && wordBefore is int start && LeansOnTheNext(text, start, end))
+                    betweenWords = start;
                 return Line(text, first, betweenWords ?? withinWord ?? i) with { SplitsAWord = betweenWords is null };
+            }
         }
         return Line(text, first, text.Count);
     }
+
+    /// <summary>A word of one or two Cyrillic letters, or of one Hangul syllable.</summary>
+    private static bool LeansOnTheNext(ShapedText text, int start, int end)
+    {
+        while (end > start && IsSpace(text[end - 1]))
+            end--;
+        return (end - start) switch
+        {
+            1 => IsCyrillic(text[start]) || IsHangul(text[start]),
+            2 => IsCyrillic(text[start]) && IsCyrillic(text[start + 1]),
+            _ => false,
+        };
+    }
+
+    private static bool IsCyrillic(char c) => c is >= '\u0400' and <= '\u04FF' && char.IsLetter(c);
+
+    private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
     private static TextLine Line(ShapedText text, int first, int end)
     {

@@ -13,6 +13,8 @@ public sealed class TextLayoutTests
     [InlineData("en", "mmm", "mmm|mmm|m")]
     [InlineData("fr", "Oh, bonjour", "Oh, |bonjour !")]
     [InlineData("ru", "Доброе ут", "Доброе |утро")]
+    [InlineData("ru", "Всё ещё не", "Всё ещё |не удалось")] // a short word leans on the next
+    [InlineData("ko", "오늘은 안", "오늘은 |안 가요")]
     [InlineData("ja", "今日は晴れ", "今日は晴|れ。明日")]
     [InlineData("zh-Hans", "他笑着说「", "他笑着说|「你好」")]
     [InlineData("ko", "좋은 아침이", "좋은 |아침이야")]
@@ -25,9 +27,24 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("en", "Come along and see the whole lake with me at dawn")]
+    [InlineData("ru", "Пойдём завтра утром вместе на озеро, да?")]
+    [InlineData("ko", "내일 아침에 같이 호수에 가자, 꼭.")]
+    public void A_wrapped_paragraph_ends_in_more_than_a_lone_short_word(string language, string text)
+    {
+        float whole = Lay(text, language: language).Size.X, last = Lay(text[text.LastIndexOf(' ')..], language: language).Size.X;
+        using var layout = Lay(text, whole - (last / 2), language: language);
+
+        var lines = layout.Lines.ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.Contains(' ', lines[1].Trim());
+    }
+
+    [Theory]
     [InlineData("en", "Größe", "Quicksand")]
     [InlineData("vi", "Việt", "Quicksand")]
-    [InlineData("ru", "Ёжик", "Comfortaa")]
+    [InlineData("ru", "Ёжик тд", "Cantarell")]
+    [InlineData("en", "Русский", "Cantarell")] // the language list, in any other language
     [InlineData("zh-Hans", "骨", "Noto Sans CJK SC")]
     [InlineData("zh-Hant", "骨", "Noto Sans CJK TC")]
     [InlineData("ja", "骨", "Noto Sans CJK JP")]

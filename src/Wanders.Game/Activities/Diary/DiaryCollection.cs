@@ -23,7 +23,7 @@ public sealed class DiaryCollection : Component
                 return;
             var date = Clock.FromOA(entry.diaryCollectedOA);
             (diaryImage.Picture, descriptionTMP.Says) = (page.diaryIcon, page.description);
-            dateTMP.Text = $"- {date.Day} . {date.Month} . {date.Year}";
+            dateTMP.Says = DateScript.Diary(date);
             diaryObject.Show();
         }
     }

@@ -33,11 +33,13 @@ public sealed partial class FarmController
 
         public TimeSpan TimeLeft => Clock.Until(plantOA);
 
+        private static readonly StringT HoursAndMinutes = "{0}h{1:00}m", MinutesAndSeconds = "{0}m{1:00}s", SecondsOnly = "{0:00}s";
+
         public static string Format(TimeSpan left) => left switch
         {
-            { TotalHours: >= 1 } => $"{(int)left.TotalHours}h{left.Minutes:00}m",
-            { TotalMinutes: >= 1 } => $"{left.Minutes}m{left.Seconds:00}s",
-            _ => $"{left.Seconds:00}s",
+            { TotalHours: >= 1 } => HoursAndMinutes.Format((int)left.TotalHours, left.Minutes),
+            { TotalMinutes: >= 1 } => MinutesAndSeconds.Format(left.Minutes, left.Seconds),
+            _ => SecondsOnly.Format(left.Seconds),
         };
 
         public void Sow(SaveManager.FarmSave record)

@@ -84,12 +84,14 @@ public sealed class FarmInventory : StackPages
         public Caption nameText = null!, descriptionText = null!, timeText = null!;
         public Image plantIcon = null!;
 
+        private static readonly StringT Hours = "{0}h", Minutes = "{0}m";
+
         public static string GrowingTime(IReadOnlyList<int> plantNum) => plantNum is not [int only]
             ? "?"
             : GameContent.Current.plantData[only].growTime switch
             {
-                > 60 and var minutes => $"{(int)(minutes / 60)}h",
-                var minutes => $"{minutes}m",
+                > 60 and var minutes => Hours.Format((int)(minutes / 60)),
+                var minutes => Minutes.Format(minutes),
             };
 
         public void Describe(Article article, SeedData.Data? seed)

@@ -18,8 +18,10 @@ public sealed class CarrotLetterTimer : SoleComponent<CarrotLetterTimer>
 
     private int Level => Math.Clamp(SaveManager.data.carrotTimerLevel, 0, carrotSpawnTime.Length - 1);
 
+    private static readonly StringT HoursAndMinutes = "{0:00}h {1:00}m", MinutesAndSeconds = "{0:00}m {1:00}s";
+
     public static string Format(TimeSpan left) =>
-        left.Hours >= 1 ? $"{left.Hours:00}h {left.Minutes:00}m" : $"{left.Minutes:00}m {left.Seconds:00}s";
+        left.Hours >= 1 ? HoursAndMinutes.Format(left.Hours, left.Minutes) : MinutesAndSeconds.Format(left.Minutes, left.Seconds);
 
     public void HideTimer()
     {

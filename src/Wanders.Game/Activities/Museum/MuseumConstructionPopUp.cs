@@ -13,11 +13,13 @@ public sealed class MuseumConstructionPopUp : Component
     private Node? construcitonObj;
     private double timerOA;
 
+    private static readonly StringT HoursAndMinutes = "{0}H {1:00}M", MinutesAndSeconds = "{0:00}M{1:00}S", SecondsOnly = "{0:00}S";
+
     public static string Format(TimeSpan left) => left switch
     {
-        { TotalHours: >= 1 } => $"{left.Hours}H {left.Minutes:00}M",
-        { TotalMinutes: >= 1 } => $"{left.Minutes:00}M{left.Seconds:00}S",
-        _ => $"{left.Seconds:00}S",
+        { TotalHours: >= 1 } => HoursAndMinutes.Format(left.Hours, left.Minutes),
+        { TotalMinutes: >= 1 } => MinutesAndSeconds.Format(left.Minutes, left.Seconds),
+        _ => SecondsOnly.Format(left.Seconds),
     };
 
     public void Open(string scene, Node site)

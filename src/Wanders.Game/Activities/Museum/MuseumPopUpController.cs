@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wanders.Game.Activities;
 
 /// <summary>A closer look at a case: a cell for each species, lit if it has been donated, and one species' label.</summary>
@@ -16,8 +14,7 @@ public sealed class MuseumPopUpController : Component
 
     private IReadOnlyList<Exhibit> exhibits = [];
 
-    public static string ConvertToCustomFormat(double oaDate) =>
-        Clock.FromOA(oaDate).ToString("dd.MM.yyyy", CultureInfo.InvariantCulture);
+    public static StringT ConvertToCustomFormat(double oaDate) => DateScript.Day(Clock.FromOA(oaDate));
 
     public void Init(ContainerController containerController)
     {
@@ -41,7 +38,7 @@ public sealed class MuseumPopUpController : Component
         AudioManager.PlaySFX("UIBob");
         var (species, type) = (exhibits[_index].Species, exhibits[_index].Type);
         (itemImg.Picture, itemNameTMP.Says, rarityDisplay.Rarity) = (species.Icon, species.Name, species.Rarity);
-        itemDescriptionTMP.Text = ConvertToCustomFormat(SaveManager.GetDonatedDateOA(species.Id, type));
+        itemDescriptionTMP.Says = ConvertToCustomFormat(SaveManager.GetDonatedDateOA(species.Id, type));
         for (int cell = 0; cell < contentButton.Count; cell++)
             contentButton[cell].OutlineWidth = cell == _index ? Palette.OutlineWidth : 0;
     }

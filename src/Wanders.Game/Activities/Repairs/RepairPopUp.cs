@@ -23,11 +23,13 @@ public sealed class RepairPopUp : Component
 
     private static GameManager Shell => GameManager.Current;
 
+    private static readonly StringT HoursAndMinutes = "{0}H {1:00}M", MinutesAndSeconds = "{0:00}M {1:00}S", SecondsOnly = "{0:00}S";
+
     public static string Format(TimeSpan left) => left switch
     {
-        { TotalHours: >= 1 } => $"{(int)left.TotalHours}H {left.Minutes:00}M",
-        { TotalMinutes: >= 1 } => $"{left.Minutes:00}M {left.Seconds:00}S",
-        _ => $"{left.Seconds:00}S",
+        { TotalHours: >= 1 } => HoursAndMinutes.Format((int)left.TotalHours, left.Minutes),
+        { TotalMinutes: >= 1 } => MinutesAndSeconds.Format(left.Minutes, left.Seconds),
+        _ => SecondsOnly.Format(left.Seconds),
     };
 
     public void Setup(BrokenHouse _selectedHouse)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wanders.Game.Core;
 
 /// <summary>The kiosk: a list of destinations, and a boarding pass for the one that is chosen.</summary>
@@ -75,9 +73,9 @@ public sealed class TicketCounter : Component
         var (from, to) = (cities[(int)Save.currentCity], cities[cityNum]);
         var (departure, arrival) = (Clock.Now, Clock.Now.AddHours(PrintedHours));
         (fullDepartTMP.Says, shortDepartTMP.Text) = (from.cityName, from.cityNameShort);
-        (departureTimeTMP.Text, departureDateTMP.Text) = (ClockText(departure), DateScript.GetDate(departure));
+        (departureTimeTMP.Says, departureDateTMP.Says) = (DateScript.Time(departure), DateScript.GetDate(departure));
         (fullArriveTMP.Says, shortArriveTMP.Text) = (to.cityName, to.cityNameShort);
-        (arrivalTimeTMP.Text, arrivalDateTMP.Text) = (ClockText(arrival), DateScript.GetDate(arrival));
+        (arrivalTimeTMP.Says, arrivalDateTMP.Says) = (DateScript.Time(arrival), DateScript.GetDate(arrival));
 
         stamp.Picture = GameContent.Current.locations[cityNum].Stamp;
         stamp.CancelTweens();
@@ -116,8 +114,6 @@ public sealed class TicketCounter : Component
     });
 
     protected override void OnShow() => adsRefreshButton.Hide();
-
-    private static string ClockText(DateTime time) => time.ToString("h:mm tt", CultureInfo.InvariantCulture);
 
     private static bool IsAvailable(GameManager.Location city)
     {

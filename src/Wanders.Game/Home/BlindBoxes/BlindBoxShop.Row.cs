@@ -23,8 +23,11 @@ public sealed partial class BlindBoxShop
 
     private bool IsSoldOut => row.boxNum.TrueForAll(static figure => figure == Opened);
 
-    public static string WordTime(TimeSpan left) =>
-        left.TotalHours >= 1 ? $"{(int)left.TotalHours}h {left.Minutes}m" : $"{left.Minutes}m {left.Seconds}s";
+    private static readonly StringT HoursAndMinutes = "{0}h {1}m", MinutesAndSeconds = "{0}m {1}s";
+
+    public static string WordTime(TimeSpan left) => left.TotalHours >= 1
+        ? HoursAndMinutes.Format((int)left.TotalHours, left.Minutes)
+        : MinutesAndSeconds.Format(left.Minutes, left.Seconds);
 
     public SaveManager.BlindBoxSave? GetCollectionSave() => SaveManager.GetBlindBox(SaveManager.data.currentCity);
 

@@ -1,5 +1,15 @@
 namespace Wanders.Game.Home;
 
+/// <summary>The title of an offer in the shop, which the translation check holds each language to.</summary>
+public static class OfferTitle
+{
+    /// <summary>Its size, and the smallest it may shrink to: still well above its note's 30.</summary>
+    public const float Size = 46, Smallest = 36;
+
+    /// <summary>Room for two lines beside the offer's picture and button.</summary>
+    public static readonly Vector2 Box = new(440, 100);
+}
+
 /// <summary>What stands on the shop's three tabs.</summary>
 internal static class CashShopTabsLayout
 {
@@ -58,19 +68,20 @@ internal static class CashShopTabsLayout
         };
     }
 
-    private static Panel Offer(StringT title, StringT note, Picture icon, params Node[] controls) => new(radius: 40)
+    private static Panel Offer([ShownIn(BoxKind.Title)] StringT title, StringT note, Picture icon, params Node[] controls) => new(radius: 40)
     {
         Size = new(Width, 184),
         Children =
         [
             new Image(icon, 150) { X = -376 },
-            new Caption(title, 46) { Position = new(-60, 34), Width = 440, Align = TextAlign.Left },
-            new Caption(note, 30) { Position = new(-60, -36), Size = new(440, 76), Align = TextAlign.Left, Colour = Palette.Latte },
+            // A long title takes two lines rather than shrinking to the note's size, and the note starts under it.
+            new Caption(title, OfferTitle.Size) { Position = new(-60, 38), Size = OfferTitle.Box, MinFontSize = OfferTitle.Smallest, Align = TextAlign.Left },
+            new Caption(note, 30) { Position = new(-60, -52), Size = new(440, 76), Align = TextAlign.Left, AlignTop = true, Colour = Palette.Latte },
             .. controls,
         ],
     };
 
-    private static Panel DailyOffer(StringT title, int currency, int amount, out Caption left, Button take)
+    private static Panel DailyOffer([ShownIn(BoxKind.Title)] StringT title, int currency, int amount, out Caption left, Button take)
     {
         var badge = new Badge { Anchor = Anchor.TopRight, Position = new(-24, -2), Width = 96 };
         left = take.Add(badge).Caption;

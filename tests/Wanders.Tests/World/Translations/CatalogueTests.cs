@@ -23,7 +23,8 @@ public class CatalogueTests
     [InlineData("Stick it in", BoxKind.Button)]
     [InlineData("May we use what you do in the game to choose adverts that suit you?", BoxKind.Free)]
     [InlineData("Copied", null)] // English by design
-    [InlineData("WRONG CODE!", null)] // the testers' tools
+    [InlineData("Redeem", BoxKind.Button)] // the gift-code card, among the testers' tools but on the settings page
+    [InlineData("WRONG CODE!", BoxKind.Free)]
     [InlineData("Answer A", null)] // a node's name
     public void The_code_texts_are_what_the_compiler_makes_into_texts(string english, BoxKind? box) =>
         Assert.Equal(box, Shared.Code.FirstOrDefault(text => text.Text.EN == english)?.Box);
@@ -42,5 +43,23 @@ public class CatalogueTests
         };
         Assert.All(expected, pair => Assert.Contains(Shared.Content, text => text.Text == pair.Text && text.Box == pair.Box));
         Assert.DoesNotContain(Shared.Content, text => text.Text.EN == "");
+    }
+
+    [Fact]
+    public void Each_text_lists_every_use_and_in_a_talk_who_says_it_and_to_what()
+    {
+        const string nails = "Got any nails? I was holding mine in my mouth, and then I sneezed.";
+        var answers = Shared.Uses["Here you are"].ToList();
+        Assert.True(answers.Count > 10, $"{answers.Count} uses");
+        Assert.All(answers, use => Assert.Equal(("Mirello", BoxKind.Answer), (use.Speaker, use.Box)));
+        Assert.Contains(answers, use => use.Origin == "lines/chi.yaml:20" && use.Answers == nails);
+
+        var page = Assert.Single(Shared.Uses[nails]);
+        Assert.Equal(("Chi", null), (page.Speaker, page.Answers));
+        var reply = Assert.Single(Shared.Uses["Straight ones! What luxury. I hardly know which end to hit."]);
+        Assert.Equal(("Chi", "Here you are"), (reply.Speaker, reply.Answers));
+
+        var inCode = Shared.Code.GroupBy(text => text.Text.EN).First(uses => uses.Count() > 1);
+        Assert.Equal(inCode.Select(use => use.Origin), Shared.Uses[inCode.Key].Select(use => use.Origin));
     }
 }

@@ -39,6 +39,7 @@ public sealed class TranslationCheckTests : IDisposable
         texts.Remove("Stick it in");
         texts["Nobody says this"] = "Niemand";
         texts["Collect {0}"] = "Sammle {1}";
+        texts["{0:h:mm} PM"] = "{0:H:mm} Uhr"; // the same time, on the language's own clock
         texts["Get a hint"] = "Hinweis 한";
         texts["Not now"] = "Nicht jetzt, vielleicht morgen oder übermorgen, wenn die Sonne scheint und der Wind weht";
         Translations.Folder = folder.Path;
@@ -52,6 +53,29 @@ public sealed class TranslationCheckTests : IDisposable
             problems.Select(problem => (problem.Kind, problem.Key)));
         Assert.StartsWith("content/translations/GER.json: missing \"Stick it in\"", problems[0].ToString());
         Assert.Equal([new("RU", "absent", "")], TranslationCheck.Run("RU", catalogue));
+    }
+
+    [Fact]
+    public void A_title_that_must_shrink_to_its_notes_size_is_a_fault()
+    {
+        var texts = CatalogueTests.Shared.ByEnglish.Keys.ToDictionary(english => english, english => english);
+        texts["Free carrots"] = "Kostenlose Karotten für alle, die heute noch vorbeikommen";
+        Translations.Folder = folder.Path;
+        folder.Write("GER.json", JsonSerializer.Serialize(texts));
+
+        Assert.Equal([("overflows", "Free carrots")], TranslationCheck.Run("GER", CatalogueTests.Shared).Select(problem => (problem.Kind, problem.Key)));
+    }
+
+    [Fact]
+    public void A_zero_width_space_inside_a_Thai_syllable_is_a_fault()
+    {
+        var texts = CatalogueTests.Shared.ByEnglish.Keys.ToDictionary(english => english, english => english);
+        (texts["Not now"], texts["Get a hint"], texts["Settings"]) = ("ไม่\u200Bใช่\u200Bตอน\u200Bน\u200Bี้", "เ\u200Bฉลย", "ตั้ง\u200Bค่า");
+        Translations.Folder = folder.Path;
+        folder.Write("THAI.json", JsonSerializer.Serialize(texts));
+
+        var split = TranslationCheck.Run("THAI", CatalogueTests.Shared).Where(problem => problem.Kind == "split").Select(problem => problem.Key);
+        Assert.Equal(["Get a hint", "Not now"], split.Order());
     }
 
     public void Dispose()

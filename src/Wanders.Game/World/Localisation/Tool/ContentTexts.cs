@@ -4,10 +4,24 @@ using System.Reflection;
 namespace Wanders.Game.World;
 
 /// <summary>The kind of box that a text is shown in, for the check that a translation still fits.</summary>
-public enum BoxKind { Free, Page, Question, MirelloPage, Answer, Name, Button }
+public enum BoxKind { Free, Page, Question, MirelloPage, Answer, Name, Button, Title }
+
+/// <summary>Names the box that the text given to a parameter is shown in, for the code's texts.</summary>
+[AttributeUsage(AttributeTargets.Parameter)]
+public sealed class ShownInAttribute(BoxKind box) : Attribute
+{
+    public BoxKind Box => box;
+}
 
 /// <param name="Origin">The file and line that wrote it.</param>
-public sealed record GameText(StringT Text, string Origin, BoxKind Box = BoxKind.Free);
+public sealed record GameText(StringT Text, string Origin, BoxKind Box = BoxKind.Free)
+{
+    /// <summary>Who says it, for a line of a talk.</summary>
+    public string? Speaker { get; init; }
+
+    /// <summary>The English that it answers, for a line that replies to another, or an answer to a question.</summary>
+    public string? Answers { get; init; }
+}
 
 /// <summary>
 /// Every text of the content that a player can read. They are found by walking the loaded objects rather than listed,
@@ -26,8 +40,42 @@ public static class ContentTexts
         var found = new List<GameText>();
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         Walk(content, "content", "", found, seen);
-        return found;
+        var talks = Talks(content);
+        return [.. found.Select(text => talks.TryGetValue(text.Text, out var talk) ? text with { Speaker = talk.Speaker, Answers = talk.Answers } : text)];
     }
+
+    /// <summary>Who says each page and answer of the talks, and what it answers, so that translators can word it to fit.</summary>
+    private static Dictionary<StringT, (string Speaker, string? Answers)> Talks(GameContent content)
+    {
+        var talks = new Dictionary<StringT, (string, string?)>(ReferenceEqualityComparer.Instance);
+        foreach (var lines in content.Lines.Values)
+        {
+            string villager = (content.characterData.Find(lines.Name) ?? content.characterData.Find(lines.Name.Split('-')[0]))?._name.EN ?? lines.Name;
+            var ledTo = new Dictionary<int, string?>();
+            foreach (var line in lines)
+            {
+                // A reply answers the player's answer, or the question where she has no words to choose.
+                string? last = line.Dialogue_text.LastOrDefault()?.EN;
+                foreach (int reply in line.YesReplies.Concat(line.YesButNoReplies))
+                    ledTo.TryAdd(reply, line.answerA.EN is { Length: > 0 } yes ? yes : last);
+                foreach (int reply in line.NoReplies)
+                    ledTo.TryAdd(reply, line.answerB.EN is { Length: > 0 } no ? no : last);
+                if (line.nextDialogue >= 0 && line.nextDialogue < lines.Count && lines[line.nextDialogue].MirelloSpeaking != line.MirelloSpeaking)
+                    ledTo.TryAdd(line.nextDialogue, last);
+                foreach (var answer in line.Answers)
+                    talks.TryAdd(answer, (Mirello, last));
+            }
+            foreach (var (number, line) in lines.Index())
+            {
+                string speaker = line.MirelloSpeaking ? Mirello : villager;
+                foreach (var (page, text) in line.Dialogue_text.Index())
+                    talks.TryAdd(text, (speaker, page == 0 ? ledTo.GetValueOrDefault(number) : null));
+            }
+        }
+        return talks;
+    }
+
+    private const string Mirello = "Mirello";
 
     private static void Walk(object? value, string origin, string member, List<GameText> found, HashSet<object> seen)
     {
