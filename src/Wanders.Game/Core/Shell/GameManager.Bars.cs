@@ -78,6 +78,7 @@ public sealed partial class GameManager
         ui.UITopGroup.CancelTweens();
         ui.UIBottomGroup.CancelTweens();
         ui.UITopGroup.MoveTo(top, 0.3f, Ease.OutQuad);
-        ui.UIBottomGroup.MoveTo(bottom, 0.3f, Ease.OutQuad);
+        // Said when they have arrived, for whoever reads the log to know what a click there would reach.
+        ui.UIBottomGroup.MoveTo(bottom, 0.3f, Ease.OutQuad).Then(() => Log.Info(away ? "The bars are away." : "The bars are in."));
     }
 }
