@@ -9,36 +9,23 @@ music_saved() { sed -n 's/.*BGMVolumn\\":\([0-9.]*\).*/\1/p' "$data/preferences.
 
 near() { awk -v a="$1" -v b="$2" 'BEGIN { exit !(a - b < 0.01 && b - a < 0.01) }'; }
 
-# Whether this start, whose log begins after line $1, has logged the text.
-logged_after() { tail -n +"$(($1 + 1))" "$data/game.log" 2>/dev/null | grep -qF "$2"; }
-
-# Starts the game, and goes from the loading screen to the settings page by clicks only. The page covers the floor
-# of the hotel, so a change of colour there shows that it opened; until it does, the clicks are tried again.
+# Starts the game, and goes from the loading screen to the settings page by clicks only, each made once the game is
+# ready for it.
 open_settings() {
-  local lines floor attempt
-  lines=$(wc -l <"$data/game.log" 2>/dev/null || echo 0)
-  start_game
-  eventually logged_after "$lines" '<color=red>'
-  # One click leaves the loading screen; more would land in the world.
-  sleep 1.5
-  click 540 960 && sleep 2.5
-  floor="$(colour_at 200 500)"
-  for attempt in 1 2 3 4 5; do
-    click 540 1900 && sleep 0.5
-    click 978 1807 && sleep 1
-    click 956 1038 && sleep 1.5
-    [ "$(colour_at 200 500)" = "$floor" ] || return 0
-  done
-  echo "The settings did not open"
-  return 1
+  local lines
+  continue_to_the_game
+  lines=$(log_lines)
+  click_in_bars 978 1807
+  click 956 1038
+  eventually logged_after "$lines" 'The settings page is in place.' || { echo "The settings did not open"; return 1; }
 }
 
 # Sets the music slider, whose track runs from 534 to 914, and closes the page, which saves. That the page closes
-# shows that the clicks found it.
+# shows that the clicks found it. The slider moves at the press, which the game takes before any later key.
 set_music() {
   local lines
-  click "$(awk -v f="$1" 'BEGIN { print int(534 + 380 * f) }')" 1321 && sleep 0.4
-  lines=$(wc -l <"$data/game.log")
+  click "$(awk -v f="$1" 'BEGIN { print int(534 + 380 * f) }')" 1321
+  lines=$(log_lines)
   xdotool key Escape
   eventually logged_after "$lines" 'Close currently opened UI' || { echo "The settings were not open"; return 1; }
 }

@@ -38,6 +38,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Speakers speakers, Stag
         var stepped = Stopwatch.GetTimestamp();
         window.Draw(picture);
         watcher?.AfterFrame(new(steps, Stopwatch.GetElapsedTime(began, stepped), Stopwatch.GetElapsedTime(stepped)));
+        window.TakeIconWhenDrawn();
     }
 
     private void HandleEvents()

@@ -13,11 +13,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly DataFolder folder;
     private readonly IBackBuffer buffer;
     private WindowState state;
+    private Task<SKBitmap>? drawingIcon;
 
     public GameWindow(DataFolder folder)
     {
         this.folder = folder;
-        var drawingIcon = Task.Run(WindowIcon.Draw);
+        drawingIcon = Task.Run(WindowIcon.Draw);
         state = OpeningState(WindowState.Read(folder));
 
         GlBackBuffer.RequestFormat();
@@ -38,8 +39,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         Log.Info($"Drawing with {buffer.Name}.");
 
-        using var icon = drawingIcon.Result;
-        WindowIcon.Set(Handle, icon);
         SDL_SetWindowMinimumSize(Handle, WindowState.MinWidth, WindowState.MinHeight);
         SDL_SetWindowPosition(Handle, state.X, state.Y);
         if (state.Maximised)
@@ -76,6 +75,26 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.Clear(Bars);
         picture(canvas, Letterbox.In(size).Area);
         buffer.Present();
+    }
+
+    /// <summary>
+    /// Gives the window its icon once it has been drawn. The first picture of the game waits for nothing: the icon's
+    /// drawing is the first SVG of the process, slower than making the window.
+    /// </summary>
+    public void TakeIconWhenDrawn()
+    {
+        if (drawingIcon is not { IsCompleted: true } drawn)
+            return;
+        drawingIcon = null;
+        if (drawn.IsCompletedSuccessfully)
+        {
+            using var icon = drawn.Result;
+            WindowIcon.Set(Handle, icon);
+        }
+        else
+        {
+            Log.Info($"The window has no icon: {drawn.Exception?.InnerException?.Message}");
+        }
     }
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Is(Flags.SDL_WINDOW_FULLSCREEN));

@@ -37,6 +37,9 @@ public sealed class Input
 
     public bool Released => touches is [{ Phase: TouchPhase.Ended }, ..];
 
+    /// <summary>The mouse moved with no button down in this step. A finger on glass cannot do this.</summary>
+    public bool Hovered { get; private set; }
+
     /// <summary>Notches turned in this step; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
@@ -101,6 +104,7 @@ public sealed class Input
         reportedKeys.Clear();
         BackPressed = reportedBacks > 0;
         reportedBacks = Math.Max(0, reportedBacks - 1);
+        Hovered = false;
 
         touches.RemoveAll(static touch => touch.IsOver);
         for (int i = 0; i < touches.Count; i++)
@@ -126,6 +130,10 @@ public sealed class Input
         else if (phase == TouchPhase.Began)
         {
             touches.Add(new Touch(finger, position, Vector2.Zero, phase));
+        }
+        else if (phase == TouchPhase.Moved && touches.Count == 0)
+        {
+            Hovered |= position != Pointer;
         }
         if (touches.Count == 0 || touches[0].Finger == finger)
             Pointer = position;

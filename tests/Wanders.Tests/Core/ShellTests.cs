@@ -20,6 +20,39 @@ public class ShellTests
         Assert.True(Screen.Bounds.Contains(player.Find("Bag").ScreenBounds.Min));
     }
 
+    /// <summary>A mouse on its way brings the bars back before its click lands, so that one click is enough.</summary>
+    [Theory]
+    [InlineData("Bag page", "Bag")]
+    [InlineData("Menu panel", "Menu")]
+    [InlineData("Map page", "Map")]
+    [InlineData("Settings page", "Menu", "Settings")]
+    public void After_the_bars_have_left_one_click_of_a_moving_mouse_opens_a_page(string page, params string[] buttons)
+    {
+        using var player = Player.Returning();
+        player.Tap("Menu");
+        player.Wait(3.5f);
+        Assert.True(player.Shell.idle);
+
+        foreach (var button in buttons)
+            player.Click(button);
+        player.WaitUntil(() => player.Sees(page));
+    }
+
+    [Fact]
+    public void A_resting_mouse_lets_the_bars_leave_and_a_finger_still_only_fetches_them()
+    {
+        using var player = Player.Returning();
+        var bag = player.Find("Bag").ScreenBounds.Centre;
+        player.Move(new(300, 900));
+        player.Wait(3.5f);
+        Assert.True(player.Shell.idle);
+
+        player.TapAt(bag);
+        player.Wait(1);
+        Assert.False(player.Shell.idle);
+        Assert.False(player.Sees("Bag page"));
+    }
+
     [Fact]
     public void Escape_asks_before_leaving_and_staying_frees_the_world()
     {

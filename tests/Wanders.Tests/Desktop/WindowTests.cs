@@ -6,6 +6,23 @@ namespace Wanders.Tests;
 
 public sealed class WindowTests
 {
+    /// <summary>Else the first picture, and the first opening of each page, wait while the runtime compiles their code.</summary>
+    [Theory]
+    [InlineData("Wanders.Desktop", "MirelloWanders.dll")]
+    [InlineData("Wanders.Desktop", "Wanders.Game.dll")]
+    [InlineData("Wanders.Desktop", "Wanders.Engine.dll")]
+    [InlineData("Wanders.Desktop", "SkiaSharp.dll")]
+    [InlineData("Bench", "Wanders.Game.dll")]
+    public void TheProgramsThatOpenTheWindowAreCompiledAheadOfTime(string program, string assembly)
+    {
+        var built = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        if (built.Name != "release")
+            return;
+        var file = Path.Combine(built.Parent!.Parent!.FullName, program, "release", assembly);
+        using var image = new System.Reflection.PortableExecutable.PEReader(File.OpenRead(file));
+        Assert.True(image.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0, $"{file} holds only intermediate code");
+    }
+
     [Theory]
     [InlineData(25)]
     [InlineData(60)]

@@ -10,6 +10,36 @@ public sealed partial class Player
 
     public void Tap(Node node) => Tap(() => node.IsShown ? [node] : [], node.ToString());
 
+    /// <summary>
+    /// As a mouse would: moves over the window, then onto the button once it is within reach and at rest, and clicks
+    /// it once. Unlike a finger it never clicks anything else first, so a button that a moving mouse cannot reach fails.
+    /// </summary>
+    public void Click(string name)
+    {
+        var from = Stage.Input.Pointer;
+        Glide(from, from + new Vector2(40, -40));
+        Node? target = null;
+        var restingAt = Vector2.NaN;
+        if (!Eventually(IsReady, 2))
+            Assert.Fail($"'{name}' did not come within reach of a mouse moving over the window");
+        Glide(Stage.Input.Pointer, target!.ScreenBounds.Centre);
+        TapAt(target.ScreenBounds.Centre);
+
+        bool IsReady()
+        {
+            target = Named(name).Find(CanBeClicked);
+            var before = restingAt;
+            restingAt = target?.ScreenBounds.Centre ?? Vector2.NaN;
+            return Vector2.Distance(before, restingAt) < 3;
+        }
+    }
+
+    private void Glide(Vector2 from, Vector2 to)
+    {
+        for (int step = 1, steps = Time.StepsIn(0.2f); step <= steps; step++)
+            Move(Vector2.Lerp(from, to, (float)step / steps));
+    }
+
     public void TapAt(Vector2 point)
     {
         Press(point);

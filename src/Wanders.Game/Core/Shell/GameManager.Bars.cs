@@ -1,6 +1,6 @@
 namespace Wanders.Game.Core;
 
-// The bars leave the picture to itself when the player does, and come back at a touch.
+// The bars leave the picture to itself when the player does, and come back at a touch or a moving mouse.
 public sealed partial class GameManager
 {
     public static readonly Vector2 TopBarShown = new(-37.5f, -91);
@@ -63,7 +63,8 @@ public sealed partial class GameManager
             ui.menuTab.OnCloseAnim();
             BarsToggled?.Invoke(false);
         }
-        if (Input.Current.Held && !UIOpened)
+        // A mouse on its way to a button is a touch here: the click that follows should press it, not fetch the bars.
+        if ((Input.Current.Held || Input.Current.Hovered) && !UIOpened)
         {
             idleTimer = 0;
             if (idle)
@@ -77,6 +78,7 @@ public sealed partial class GameManager
         ui.UITopGroup.CancelTweens();
         ui.UIBottomGroup.CancelTweens();
         ui.UITopGroup.MoveTo(top, 0.3f, Ease.OutQuad);
-        ui.UIBottomGroup.MoveTo(bottom, 0.3f, Ease.OutQuad);
+        // Said when they have arrived, for whoever reads the log to know what a click there would reach.
+        ui.UIBottomGroup.MoveTo(bottom, 0.3f, Ease.OutQuad).Then(() => Log.Info(away ? "The bars are away." : "The bars are in."));
     }
 }

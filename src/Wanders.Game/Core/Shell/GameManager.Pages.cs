@@ -58,6 +58,7 @@ public sealed partial class GameManager
     {
         yield return Wait.Over(FadeSeconds, t => Darken(1 - t));
         ui.fadeObject.Hide();
+        Log.Info("The fade has lifted.");
     }
 
     private void Darken(float alpha)

@@ -109,6 +109,10 @@ public sealed class LoadingScreen : SoleComponent<LoadingScreen>
         loadingTextEffect.Enabled = true;
         isReady = true;
         startButtons.ForEach(button => button.Interactable = true);
+        // The logo can still lie over this screen. Said once a tap would reach a start button, for whoever reads the log.
+        yield return Wait.Until(() => startButtons.Exists(static button =>
+            button.IsShown && UiEvents.Current.HitAt(button.ScreenBounds.Centre)?.IsWithin(button) == true));
+        Log.Info("Ready to start.");
     }
 
     private IEnumerator StartTutorial()

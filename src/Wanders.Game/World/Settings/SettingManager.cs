@@ -31,13 +31,14 @@ public sealed partial class SettingManager : SoleComponent<SettingManager>
 
     private static SaveManager.Data Save => SaveManager.data;
 
-    public static void OnOpenAnim(Node owner, Node panel, Node group)
+    /// <returns>The slide, which ends when the panel is in place.</returns>
+    public static Tween OnOpenAnim(Node owner, Node panel, Node group)
     {
         owner.CancelTweens();
         (panel.Position, panel.Interactable, group.Alpha) = (new(0, SlideDistance), true, 0);
         panel.Show();
-        owner.Tween(SlideDistance, 0, SlideSeconds, y => panel.Y = y, Ease.OutSine);
         owner.Tween(0, 1, FadeSeconds, alpha => group.Alpha = alpha, Ease.OutSine);
+        return owner.Tween(SlideDistance, 0, SlideSeconds, y => panel.Y = y, Ease.OutSine);
     }
 
     public static void OnCloseAnim(Node owner, Node panel, Node group)
@@ -61,7 +62,7 @@ public sealed partial class SettingManager : SoleComponent<SettingManager>
         CheckSocialCondition();
         supportButton.Visible = EmailHelp.CanSend;
         consent.Init();
-        OnOpenAnim(Node, pivotAnchor, settingCanvasGroup);
+        OnOpenAnim(Node, pivotAnchor, settingCanvasGroup).Then(() => Log.Info("The settings page is in place."));
     }
 
     public void CloseSettingPage()
