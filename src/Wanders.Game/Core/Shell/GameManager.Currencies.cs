@@ -60,9 +60,22 @@ public sealed partial class GameManager
     /// <summary>Flying carrots have reached the counter.</summary>
     public void WelcomeCarrots(int amount)
     {
-        ShowCarrots(Sum(ui.carrotVisualValue, amount));
+        MoveShownCarrots(amount);
         ui.carrotFlyTarget.OnButtonInput();
         AudioManager.PlaySFX("UIBob");
+    }
+
+    /// <summary>
+    /// A piece of a flight has landed. While flights overlap, one's last piece may already have put the balance on show,
+    /// so a piece only brings the count nearer the balance, and never past it.
+    /// </summary>
+    public void MoveShownCarrots(int change)
+    {
+        int balance = SaveManager.data.carrots, shown = ui.carrotVisualValue, moved = Sum(shown, change);
+        if (change < 0)
+            ShowCarrots(shown > balance ? Math.Max(moved, balance) : shown);
+        else
+            ShowCarrots(shown < balance ? Math.Min(moved, balance) : shown);
     }
 
     public void ShowCarrots(int count)

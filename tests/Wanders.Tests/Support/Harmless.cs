@@ -1,0 +1,16 @@
+namespace Wanders.Tests;
+
+/// <summary>What may lie over a text on purpose, each with the reason it does no harm.</summary>
+internal static class Harmless
+{
+    private static readonly List<(string Why, Func<Label, Node, bool> Applies)> Finds =
+    [
+        ("Carrots fly from where they were earned to the counter, over whatever is on their way, within a second.",
+            (_, cover) => cover.Parent is ParticleBurst || cover.Get<CarrotFly>() is not null),
+        ("A paid carrot drops from the counter's icon and fades as it falls.", (_, cover) => cover.Get<CarrotDrop>() is not null),
+        ("A list that drops down lies over the rows beneath it while it is open.",
+            (_, cover) => cover.Ancestor<Canvas>() is { Name: "Options" }),
+    ];
+
+    public static bool Excuses(Label label, Node cover) => Finds.Exists(find => find.Applies(label, cover));
+}
