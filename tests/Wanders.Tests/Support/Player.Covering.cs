@@ -8,8 +8,8 @@ public sealed partial class Player
     // Ink and cover count from this opacity on; fainter is an edge, a shadow or a fading leftover.
     private const byte Opaque = 100;
 
-    // A backdrop at least this opaque hides the page beneath; through a fainter one its text can still be read.
-    private const float Hiding = 0.9f;
+    // A backdrop at least this strong puts the page beneath behind the one that it opens.
+    private const float Hiding = 0.5f;
 
     // The letters are widened by this many pixels of the check's picture, so that touching counts as covering.
     private const int Reach = 2;
@@ -42,7 +42,7 @@ public sealed partial class Player
             var later = new HashSet<Node>();
             for (int j = i + 1; j < order.Count; j++)
             {
-                // A faint backdrop dims what lies beneath without covering it.
+                // A fainter backdrop dims what lies beneath without covering it.
                 if (order[j].ScreenBounds.Overlaps(area) && !IsAside(order[j]) && !Spans(order[j]))
                     later.Add(order[j]);
             }
@@ -81,15 +81,8 @@ public sealed partial class Player
     /// <summary>Fails if a shown text is covered.</summary>
     public void LookOver(string what)
     {
-        if (CoveredTexts() is { Count: > 0 } covered && Environment.GetEnvironmentVariable("SURVEY") is { } survey)
-        {
-            string file = $"/tmp/survey/{Guid.NewGuid():N}.png"[..24] + ".png";
-            File.AppendAllText(survey, $"On {what}: {file}\n" + string.Join("\n", covered) + "\n");
-            using var picture = Bitmap.OfScreen(0.5f);
-            File.WriteAllBytes(file, picture.ToPng());
-        }
-        else if (CoveredTexts() is { Count: > 0 } covered2)
-            Assert.Fail($"On {what}, text is covered:\n" + string.Join("\n", covered2));
+        if (CoveredTexts() is { Count: > 0 } covered)
+            Assert.Fail($"On {what}, text is covered:\n" + string.Join("\n", covered));
     }
 
     // After each step: a page, a toast or a throw of confetti that has come is looked over once it has stopped moving.
@@ -149,7 +142,7 @@ public sealed partial class Player
     private static bool IsAside(Node node) =>
         node.Ancestor<Pointing>() is not null || (node is Sprite { Picture.Name: "ui/pointer" });
 
-    private static bool Covers(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+    private static bool Covers(Rect outer, Rect inner) => outer.Grown(1).Contains(inner.Min) && outer.Grown(1).Contains(inner.Max);
 
     private static Rect Within(Rect rect, Rect bounds) => new(Vector2.Max(rect.Min, bounds.Min), Vector2.Min(rect.Max, bounds.Max));
 

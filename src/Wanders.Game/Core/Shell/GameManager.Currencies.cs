@@ -48,7 +48,8 @@ public sealed partial class GameManager
             Position = spawnPosition - Screen.Centre,
             Arrived = () =>
             {
-                WelcomeCarrots(share);
+                MoveShownCarrots(share);
+                Bump();
                 arrivals.ConfirmLastValue();
             },
         });
@@ -60,7 +61,12 @@ public sealed partial class GameManager
     /// <summary>Flying carrots have reached the counter.</summary>
     public void WelcomeCarrots(int amount)
     {
-        MoveShownCarrots(amount);
+        ShowCarrots(Sum(ui.carrotVisualValue, amount));
+        Bump();
+    }
+
+    private void Bump()
+    {
         ui.carrotFlyTarget.OnButtonInput();
         AudioManager.PlaySFX("UIBob");
     }
