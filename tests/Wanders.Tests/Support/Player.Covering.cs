@@ -11,8 +11,9 @@ public sealed partial class Player
     // A backdrop at least this strong puts the page beneath behind the one that it opens.
     private const float Hiding = 0.5f;
 
-    // The letters are widened by this many pixels of the check's picture, so that touching counts as covering.
-    private const int Reach = 2;
+    // The letters are widened by this many pixels of the check's picture (eight of the screen's), so that touching
+    // counts as covering.
+    private const int Reach = 4;
 
     private readonly Dictionary<Node, (int Pose, int Still, int Shown)> arriving = [];
     private readonly HashSet<Node> lookedOver = [];

@@ -59,7 +59,7 @@ internal static class HudLayout
                 Children =
                 [
                     ui.carrotIcon = new Image("ui/carrot", 108) { Anchor = Anchor.Left, Position = new(62, -2) },
-                    ui.carrotsTMP = new Caption(size: 48) { Name = "Carrots", Size = new(140, 80), X = 8, MinFontSize = 20, Wraps = false },
+                    ui.carrotsTMP = new Caption(size: 48) { Name = "Carrots", Size = new(136, 80), X = 10, MinFontSize = 20, Wraps = false },
                     ui.carrotPlusObj = new IconButton("More carrots", "ui/plus", () => shell.OpenCashShopTab(GameManager.CarrotTab), 62)
                     {
                         Anchor = Anchor.Right, X = -50, Colour = Palette.Leaf, Shadow = 0, Icon = { Silhouette = true },
