@@ -11,6 +11,9 @@ public sealed partial class Player
     // A backdrop at least this strong puts the page beneath behind the one that it opens.
     private const float Hiding = 0.5f;
 
+    // The bars can be told apart until a backdrop is nearly opaque.
+    private const float Opaquely = 0.9f;
+
     // The letters are widened by this many pixels of the check's picture (eight of the screen's), so that touching
     // counts as covering.
     private const int Reach = 4;
@@ -31,7 +34,7 @@ public sealed partial class Player
         var place = new Dictionary<Node, int>(order.Count);
         for (int i = 0; i < order.Count; i++)
             place[order[i]] = i;
-        int front = order.FindLastIndex(FillsTheScreen);
+        int front = order.FindLastIndex(node => FillsTheScreen(node, Hiding));
         List<string> found = [];
         for (int i = front + 1; i < order.Count; i++)
         {
@@ -79,11 +82,34 @@ public sealed partial class Player
         return found;
     }
 
-    /// <summary>Fails if a shown text is covered.</summary>
+    /// <summary>Fails if a shown text is covered, or a page's button lies on the bars that show through its backdrop.</summary>
     public void LookOver(string what)
     {
         if (CoveredTexts() is { Count: > 0 } covered)
             Assert.Fail($"On {what}, text is covered:\n" + string.Join("\n", covered));
+        if (ButtonsOnTheBars() is { Count: > 0 } crowded)
+            Assert.Fail($"On {what}, buttons lie on the bars:\n" + string.Join("\n", crowded));
+    }
+
+    /// <summary>
+    /// The bars stay in sight under a page's faint backdrop, so a page's button that lies on one of theirs, or on the
+    /// letter's countdown, looks like one muddle of buttons.
+    /// </summary>
+    public List<string> ButtonsOnTheBars()
+    {
+        if (GameManager.instance is not { } shell)
+            return [];
+        var order = Stage.DrawingOrder();
+        int front = order.FindLastIndex(node => FillsTheScreen(node, Opaquely)), bars = order.IndexOf(shell.ui.mainCanvas);
+        if (bars <= front)
+            return [];
+        var ours = order.Where(node => node.Ancestor<Canvas>() == shell.ui.mainCanvas && (node is Button || node.Name == "Letter timer")).ToList();
+        var theirs = order.Skip(bars).Where(node => node is Button && node.Ancestor<Canvas>() is { Order: > Layer.Hud and < Layer.Toast and not Layer.Counter }
+            && !IsAside(node));
+        return [.. from button in theirs
+                   from bar in ours
+                   where button.ScreenBounds.Overlaps(bar.ScreenBounds) && !Covers(button.ScreenBounds, Screen.Bounds)
+                   select $"{PathOf(button)} on {PathOf(bar)}"];
     }
 
     // After each step: a page, a toast or a throw of confetti that has come is looked over once it has stopped moving.
@@ -132,9 +158,9 @@ public sealed partial class Player
 
     private static bool Spans(Node node) => node is Box or Image && Covers(node.ScreenBounds, Screen.Bounds);
 
-    private static bool FillsTheScreen(Node node) => Spans(node) && node switch
+    private static bool FillsTheScreen(Node node, float hiding) => Spans(node) && node switch
     {
-        Box box => box.Colour.A * box.Alpha >= Hiding,
+        Box box => box.Colour.A * box.Alpha >= hiding,
         Image image => image.Picture is not null,
         _ => false,
     };

@@ -35,6 +35,7 @@ internal static class HudLayout
                 ui.UIBtnGroup = new Node("Side buttons")
                 {
                     Position = new(-64, -22),
+                    Components = [new Hooks { EveryFrame = () => StepAsideForPages(shell, ui) }],
                     Children =
                     [
                         ui.letterBtn = new IconButton("Letter", "ui/letter", shell.OpenLetter) { Y = -156, Children = [new NewsDot()] },
@@ -46,6 +47,17 @@ internal static class HudLayout
                 },
             ],
         };
+    }
+
+    // A page puts its close button in the top right corner, where the buttons below the menu hang; they would show
+    // through its backdrop, under and around it, and they cannot be pressed through it anyway.
+    private static void StepAsideForPages(GameManager shell, GameManager.UI ui)
+    {
+        foreach (var button in ui.UIBtnGroup.Children)
+        {
+            if (button != shell.uiDropDownGroup)
+                button.Alpha = shell.UIOpened ? 0 : 1;
+        }
     }
 
     private static Canvas Counter(GameManager shell, GameManager.UI ui) => new("Counter", Layer.Counter)
