@@ -8,6 +8,8 @@ internal static class Harmless
         ("Carrots fly from where they were earned to the counter, over whatever is on their way, within a second.",
             (_, cover) => cover.Parent is ParticleBurst || cover.Get<CarrotFly>() is not null),
         ("A paid carrot drops from the counter's icon and fades as it falls.", (_, cover) => cover.Get<CarrotDrop>() is not null),
+        ("The QA menu is a tester's sheet laid over the whole game, counter and all.",
+            (label, cover) => InQaMenu(cover) && label.Ancestor<Canvas>() is { Name: "Counter" }),
         ("A list that drops down lies over the rows beneath it while it is open.",
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Options" }),
     ];
@@ -18,16 +20,19 @@ internal static class Harmless
     /// </summary>
     private static readonly List<(string What, Func<Label, Node, bool> Applies)> Unmended =
     [
-        ("A daily-task toast over the ribbons of the map and the cash shop.",
+        ("A daily-task toast over the ribbons of the map and the cash shop, which reach into the top bar's gap.",
             (label, cover) => cover.IsWithin(GameManager.Current.ui.achievementPopUp) && label.Ancestor<Canvas>() is { Name: "Map page" or "Cash shop" }),
-        ("The QA menu's warning over its snapshot rows, and its sheet over the counter.", (label, cover) => cover.Ancestor<Canvas>() is { Name: "Popups" }),
+        ("The cash shop's panels over one another's words, met by the random player.",
+            (label, cover) => label.Ancestor<Canvas>() is { Name: "Cash shop" } && cover.Ancestor<Canvas>() is { Name: "Cash shop" }),
+        ("The QA menu's warning over its snapshot rows.", (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
         ("A villager's speech over a countdown in the world, and Mirello's over a map's labels.",
-            (label, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
-        ("Big or Small's card over its own number.", (label, cover) => label.Ancestor<Canvas>() is { Name: "Big or Small" }),
-        ("The cash shop's well over its panel text.", (label, cover) => label.Ancestor<Canvas>() is { Name: "Cash shop" } && cover.Ancestor<Canvas>() is { Name: "Cash shop" }),
-        ("The reward toast over the egg board.", (label, cover) => label.Ancestor<Canvas>() is { Name: "Egg board" }),
-        ("Yori's word over the daily reward's days.", (label, cover) => label.Ancestor<Canvas>() is { Name: "Daily reward" }),
+            (_, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
+        ("Big or Small's card over its own number.", (label, _) => label.Ancestor<Canvas>() is { Name: "Big or Small" }),
+        ("The reward toast over the egg board.", (label, _) => label.Ancestor<Canvas>() is { Name: "Egg board" }),
+        ("Yori's word over the daily reward's days.", (label, _) => label.Ancestor<Canvas>() is { Name: "Daily reward" }),
     ];
+
+    private static bool InQaMenu(Node node) => node.Name == "CheatsPopup(Clone)" || (node.Parent is { } parent && InQaMenu(parent));
 
     public static bool Excuses(Label label, Node cover) =>
         Finds.Exists(find => find.Applies(label, cover)) || Unmended.Exists(find => find.Applies(label, cover));
