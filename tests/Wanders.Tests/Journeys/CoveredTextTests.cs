@@ -26,3 +26,24 @@ public class CoveredTextTests
         player.LookOver("the toast");
     }
 }
+
+public class GoodbyeTests
+{
+    // The ring round the fingertip grows to this radius as it fades.
+    private const float RingRadius = 105;
+
+    [Fact]
+    public void The_goodbye_gloves_point_at_the_friends_from_above_their_heads()
+    {
+        using var player = new Player().Launch().FirstRun();
+        var day = new Walkthrough(player, "goodbyes");
+        day.FollowUntil(() => player.Stage.Root.All<Pointing>().Count(glove => glove.IsShown) == 3);
+
+        foreach (var glove in player.Stage.Root.All<Pointing>().Where(glove => glove.IsShown))
+        {
+            var friend = glove.Parent!.All<Sprite>().First(sprite => sprite.Ancestor<Pointing>() is null);
+            Assert.True(glove.ScreenPosition.Y - RingRadius >= friend.ScreenBounds.Max.Y - 12,
+                $"The glove over {glove.Parent} reaches down to {glove.ScreenPosition.Y - RingRadius}, below the head at {friend.ScreenBounds.Max.Y}");
+        }
+    }
+}
