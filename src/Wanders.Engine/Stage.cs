@@ -147,10 +147,42 @@ public sealed class Stage : IDisposable
         LeftSceneReleased?.Invoke();
     }
 
-    private void Paint(SKCanvas canvas, SKRect area)
+    /// <summary>The nodes that the screen draws, back to front: those that are shown and not wholly faded.</summary>
+    public List<Node> DrawingOrder()
+    {
+        List<Node> drawn = [];
+        bool worldSeen = !ShownCanvases.Exists(static shown => shown.HidesWorld);
+        foreach (var inWorld in (bool[])[true, false])
+        {
+            foreach (var root in ShownCanvases)
+            {
+                if (root.InWorld == inWorld && (worldSeen || !inWorld))
+                    root.CollectDrawn(drawn, 1);
+            }
+        }
+        return drawn;
+    }
+
+    /// <summary>Draws, over transparency, only what <paramref name="picks"/> chooses, each in its place and order.</summary>
+    internal void DrawOnly(SKCanvas canvas, SKRect area, Func<Node, bool> picks)
+    {
+        painter.Picks = picks;
+        try
+        {
+            Paint(canvas, area, clear: true);
+            if (RasterCache.AwaitMissed(Timeout.InfiniteTimeSpan))
+                Paint(canvas, area, clear: true);
+        }
+        finally
+        {
+            painter.Picks = null;
+        }
+    }
+
+    private void Paint(SKCanvas canvas, SKRect area, bool clear = false)
     {
         float shake = StepCount < shakesUntil ? MathF.Sin(StepCount * 2.2f) * 9 : 0;
-        painter.Open(canvas, area, Screen.Size);
+        painter.Open(canvas, area, Screen.Size, clear);
         if (!ShownCanvases.Exists(static shown => shown.HidesWorld))
             painter.PaintWorld(Camera.View * Matrix3x2.CreateTranslation(shake, 0));
         painter.PaintScreen();

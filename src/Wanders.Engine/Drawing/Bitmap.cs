@@ -36,6 +36,34 @@ public sealed class Bitmap : Picture, IDisposable
         return new(surface.Snapshot());
     }
 
+    /// <summary>
+    /// A part of the screen, at a multiple of its size, as only the nodes that <paramref name="picks"/> chooses draw it,
+    /// each in its place and under its masks, over transparency: for seeing what lies on what.
+    /// </summary>
+    public static Bitmap OfScreen(Rect area, float scale, Func<Node, bool> picks)
+    {
+        var size = area.Size * scale;
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(size.X)), Math.Max(1, (int)MathF.Ceiling(size.Y)));
+        using var surface = SKSurface.Create(info);
+        // The whole screen is laid out so that only the area falls on the surface.
+        var origin = new Vector2(-area.Min.X, area.Max.Y - Screen.Height) * scale;
+        var screen = SKRect.Create(origin.X, origin.Y, Screen.Width * scale, Screen.Height * scale);
+        Stage.Current.DrawOnly(surface.Canvas, screen, picks);
+        return new(surface.Snapshot());
+    }
+
+    public int Width => image.Width;
+
+    public int Height => image.Height;
+
+    /// <summary>Each pixel's opacity, 0 to 255, row by row from the top.</summary>
+    public byte[] Opacities()
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8));
+        image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return pixels.Bytes;
+    }
+
     public Colour PixelAt(int x, int yFromTop)
     {
         using var pixels = image.PeekPixels();

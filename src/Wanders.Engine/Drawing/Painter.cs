@@ -18,6 +18,9 @@ public sealed partial class Painter : IDisposable
 
     internal bool SkipsMarkers { get; set; }
 
+    /// <summary>When set, only the nodes that it picks draw themselves, in their usual order; the rest draw nothing.</summary>
+    internal Func<Node, bool>? Picks { get; set; }
+
     /// <summary>From the view's coordinates to the canvas's pixels.</summary>
     internal Matrix3x2 Projection { get; private set; }
 
@@ -31,7 +34,7 @@ public sealed partial class Painter : IDisposable
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    internal void Open(SKCanvas target, SKRect area, Vector2 viewSize)
+    internal void Open(SKCanvas target, SKRect area, Vector2 viewSize, bool clear = false)
     {
         canvas = target;
         var outer = canvas.TotalMatrix;
@@ -40,7 +43,7 @@ public sealed partial class Painter : IDisposable
         pixelScale = Math.Abs(Projection.M22);
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.DrawColor(SKColors.Black);
+        canvas.DrawColor(clear ? SKColors.Transparent : SKColors.Black);
     }
 
     internal void Close() => canvas.Restore();

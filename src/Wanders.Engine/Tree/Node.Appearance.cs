@@ -41,7 +41,8 @@ public partial class Node
         material = Material ?? material;
         var matrix = LocalMatrix * parentMatrix;
         painter.Begin(matrix, (material?.Colour ?? Colour.White).WithAlpha(Math.Min(alpha, 1)));
-        Draw(painter);
+        if (painter.Picks?.Invoke(this) != false)
+            Draw(painter);
         if (Masks)
             painter.PushMask(Bounds, MaskRadius);
         foreach (var child in children)
@@ -51,6 +52,20 @@ public partial class Node
         }
         if (Masks)
             painter.PopMask();
+    }
+
+    /// <summary>Lists what <see cref="Render"/> would draw, in its order.</summary>
+    internal void CollectDrawn(List<Node> drawn, float alpha)
+    {
+        alpha *= Alpha;
+        if (alpha <= 0)
+            return;
+        drawn.Add(this);
+        foreach (var child in children)
+        {
+            if (child.Visible && child is not Canvas)
+                child.CollectDrawn(drawn, alpha);
+        }
     }
 
     /// <summary>Adds the tap targets under a point, front to back.</summary>

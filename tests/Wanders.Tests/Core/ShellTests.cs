@@ -160,6 +160,34 @@ public class ShellTests
         Assert.False(player.Shell.AddCarrots(-973));
     }
 
+    /// <summary>Each flight's last piece shows the balance; the pieces of another still falling must not carry it past.</summary>
+    [Theory]
+    [InlineData(17_999, 500, 1_500, 0)]
+    [InlineData(17_999, 1_500, 500, 0)]
+    [InlineData(2_000, 300, 0, 1_000)]
+    public void While_flights_overlap_the_count_on_show_only_moves_towards_the_balance(int start, int first, int second, int reward)
+    {
+        using var player = Player.Returning(save => save.carrots = start);
+        var ui = player.Shell.ui;
+        if (reward > 0)
+            player.Shell.CarrotFX(reward, Screen.Centre, 10, 0);
+        player.Shell.DeductCarrot(first);
+        player.Wait(0.3f);
+        if (second > 0)
+            player.Shell.DeductCarrot(second);
+        int balance = start + reward - first - second, gap = Math.Abs(ui.carrotVisualValue - balance);
+        List<int> shown = [ui.carrotVisualValue];
+        for (int step = 0; step < Time.StepsIn(3); step++)
+        {
+            player.Step();
+            shown.Add(ui.carrotVisualValue);
+            int now = Math.Abs(ui.carrotVisualValue - balance);
+            Assert.True(now <= gap, $"The count on show went from {shown[^2]} to {shown[^1]} with {balance} in the record");
+            gap = now;
+        }
+        Assert.Equal((balance, $"{balance}"), (player.Stored.carrots, ui.carrotsTMP.Text));
+    }
+
     [Fact]
     public void The_page_flag_holds_while_any_page_is_open_whichever_closes_first()
     {

@@ -152,6 +152,7 @@ public sealed partial class Player : IDisposable
                 clock.Advance(TimeSpan.FromSeconds(Time.Delta));
             Stage.Step();
             ThrowIfCrashed();
+            WatchArrivals();
         }
     }
 

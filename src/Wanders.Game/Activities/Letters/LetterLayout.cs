@@ -31,7 +31,8 @@ internal static class LetterLayout
         };
         var answers = new Row
         {
-            Y = -730,
+            // Above the bottom bar, which still shows beneath.
+            Y = -645,
             Children =
             [
                 letter.closeBtn = new PillButton("Keep it safe", letter.CloseLetter, icon: "ui/heart") { Width = 520 },

@@ -6,7 +6,7 @@ internal sealed class Booth : Canvas
     /// <summary>The height of the shelf under the table, where the bets or the prizes are.</summary>
     public const float ShelfY = -622;
 
-    private const float ButtonY = -830;
+    private const float ButtonY = -830, TableY = -124;
     private static readonly StringT PlayFor = "Play for {0}";
 
     public Booth(MiniGame game, StringT title, Picture wall, Picture table, Host host, Action play, Action close)
@@ -15,12 +15,13 @@ internal sealed class Booth : Canvas
         Visible = false;
         Add(new Backdrop(Palette.Cocoa));
         Add(new Sprite(wall) { Anchor = Engine.Anchor.TopLeft });
+        // A win's confetti is thrown from the table, but behind it and the host, so that it covers no words.
+        game.carrotSpawnPos = Add(new Node { Y = TableY });
         game.host = Add(host);
         host.Y = 190;
         Add(new Sprite(table) { Anchor = Engine.Anchor.TopLeft });
         Add(new Ribbon(title, Palette.Butter) { Y = 680, Width = 600 });
-        Table = Add(new Node("Table") { Y = -124 });
-        game.carrotSpawnPos = Add(new Node { Y = Table.Y });
+        Table = Add(new Node("Table") { Y = TableY });
         game.backBtn = Add(new IconButton("Close", "ui/close", close)
         {
             Anchor = Engine.Anchor.TopRight,

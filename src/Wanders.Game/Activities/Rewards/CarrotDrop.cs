@@ -12,8 +12,7 @@ public sealed class CarrotDrop(int amountToDeduct, CarrotIncrementFX arrivals) :
 
     private void Land()
     {
-        var shell = GameManager.Current;
-        shell.ShowCarrots(shell.ui.carrotVisualValue - amountToDeduct);
+        GameManager.Current.MoveShownCarrots(-amountToDeduct);
         arrivals.ConfirmLastValue();
         Node.Destroy();
     }

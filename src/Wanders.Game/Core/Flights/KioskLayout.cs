@@ -76,7 +76,7 @@ internal static class KioskLayout
                             Position = new(-270, 28), Width = 240, Align = TextAlign.Left, Colour = Palette.Latte,
                         },
                         new Caption("Mirello", 44) { Position = new(-270, -18), Width = 240, Align = TextAlign.Left },
-                        kiosk.stamp = new Image(size: 170) { Position = new(316, 8), Rotation = -12 },
+                        kiosk.stamp = new Image(size: 150) { Position = new(330, -8), Rotation = -12 },
                     ],
                 },
             ],

@@ -48,7 +48,8 @@ public sealed partial class GameManager
             Position = spawnPosition - Screen.Centre,
             Arrived = () =>
             {
-                WelcomeCarrots(share);
+                MoveShownCarrots(share);
+                Bump();
                 arrivals.ConfirmLastValue();
             },
         });
@@ -61,8 +62,26 @@ public sealed partial class GameManager
     public void WelcomeCarrots(int amount)
     {
         ShowCarrots(Sum(ui.carrotVisualValue, amount));
+        Bump();
+    }
+
+    private void Bump()
+    {
         ui.carrotFlyTarget.OnButtonInput();
         AudioManager.PlaySFX("UIBob");
+    }
+
+    /// <summary>
+    /// A piece of a flight has landed. While flights overlap, one's last piece may already have put the balance on show,
+    /// so a piece only brings the count nearer the balance, and never past it.
+    /// </summary>
+    public void MoveShownCarrots(int change)
+    {
+        int balance = SaveManager.data.carrots, shown = ui.carrotVisualValue, moved = Sum(shown, change);
+        if (change < 0)
+            ShowCarrots(shown > balance ? Math.Max(moved, balance) : shown);
+        else
+            ShowCarrots(shown < balance ? Math.Min(moved, balance) : shown);
     }
 
     public void ShowCarrots(int count)

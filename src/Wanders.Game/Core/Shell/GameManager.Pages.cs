@@ -18,6 +18,9 @@ public sealed partial class GameManager
 
     public bool IsFading => ui.fadeObject.IsShown;
 
+    /// <summary>The pages that have said they are open, some perhaps since hidden.</summary>
+    public IReadOnlyList<Node> Pages => pages;
+
     public void UIOpen(Node page)
     {
         pages.RemoveAll(known => known == page || known.IsDestroyed);

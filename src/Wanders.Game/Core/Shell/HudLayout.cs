@@ -35,6 +35,7 @@ internal static class HudLayout
                 ui.UIBtnGroup = new Node("Side buttons")
                 {
                     Position = new(-64, -22),
+                    Components = [new Hooks { EveryFrame = () => StepAsideForPages(shell, ui) }],
                     Children =
                     [
                         ui.letterBtn = new IconButton("Letter", "ui/letter", shell.OpenLetter) { Y = -156, Children = [new NewsDot()] },
@@ -48,6 +49,17 @@ internal static class HudLayout
         };
     }
 
+    // A page puts its close button in the top right corner, where the buttons below the menu hang; they would show
+    // through its backdrop, under and around it, and they cannot be pressed through it anyway.
+    private static void StepAsideForPages(GameManager shell, GameManager.UI ui)
+    {
+        foreach (var button in ui.UIBtnGroup.Children)
+        {
+            if (button != shell.uiDropDownGroup)
+                button.Alpha = shell.UIOpened ? 0 : 1;
+        }
+    }
+
     private static Canvas Counter(GameManager shell, GameManager.UI ui) => new("Counter", Layer.Counter)
     {
         Children =
@@ -59,7 +71,7 @@ internal static class HudLayout
                 Children =
                 [
                     ui.carrotIcon = new Image("ui/carrot", 108) { Anchor = Anchor.Left, Position = new(62, -2) },
-                    ui.carrotsTMP = new Caption(size: 48) { Name = "Carrots", Size = new(156, 80), X = 12, MinFontSize = 20, Wraps = false },
+                    ui.carrotsTMP = new Caption(size: 48) { Name = "Carrots", Size = new(136, 80), X = 10, MinFontSize = 20, Wraps = false },
                     ui.carrotPlusObj = new IconButton("More carrots", "ui/plus", () => shell.OpenCashShopTab(GameManager.CarrotTab), 62)
                     {
                         Anchor = Anchor.Right, X = -50, Colour = Palette.Leaf, Shadow = 0, Icon = { Silhouette = true },

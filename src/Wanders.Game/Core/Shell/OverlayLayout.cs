@@ -17,21 +17,22 @@ internal static class OverlayLayout
         ],
     };
 
+    // The toast comes down into the gap in the top bar, between the counter and the menu, which pages keep free.
     private static Node Toast(GameManager.UI ui)
     {
         var toast = new Panel
         {
-            Name = "Toast", Anchor = Anchor.Top, Size = new(820, 170), Visible = false,
+            Name = "Toast", Anchor = Anchor.Top, Size = new(490, 124), X = 112, Visible = false,
             Children =
             [
-                ui.achievementIcon = new Image(size: 140) { Anchor = Anchor.Left, X = 100 },
-                ui.achievementTitleTMP = new Caption(size: 42) { Size = new(500, 140), X = 30 },
-                new Image("ui/check", 84) { Anchor = Anchor.Right, X = -74 },
+                ui.achievementIcon = new Image(size: 96) { Anchor = Anchor.Left, X = 64 },
+                ui.achievementTitleTMP = new Caption(size: 34) { Size = new(262, 108), X = 8, MinFontSize = 18 },
+                new Image("ui/check", 60) { Anchor = Anchor.Right, X = -48 },
             ],
         };
         toast.Attach(new Animator(new Clip("Toast", 3)
         {
-            Pose = t => toast.Y = float.Lerp(110, -290, Ease.OutBack.At(Math.Min(t, 1 - t) * 7)),
+            Pose = t => toast.Y = float.Lerp(90, -112, Ease.OutBack.At(Math.Min(t, 1 - t) * 7)),
             Ended = toast.Hide,
         }));
         return ui.achievementPopUp = toast;

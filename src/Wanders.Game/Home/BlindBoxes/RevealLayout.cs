@@ -72,12 +72,15 @@ internal static class RevealLayout
         {
             Name = "New", Position = new(270, 450), Width = 250, Rotation = -14, Components = [new NotifyEffect()],
         });
-        return shop.blindBoxPopUp = new Popup("Revealed figure", card)
+        shop.blindBoxPopUp = new Popup("Revealed figure", card)
         {
             Closed = events.SetInactive,
             Children = [confetti, flash],
             Components = [events, new Hooks { Shown = Celebrate, Hidden = confetti.Clear }],
         };
+        // Behind the card, so that the scraps never lie on the figure's name.
+        confetti.MoveToIndex(1);
+        return shop.blindBoxPopUp;
 
         void Celebrate()
         {

@@ -46,7 +46,8 @@ internal static class DialogueLayout
         var tag = box.Add(NameTag(null, Palette.Sky, Anchor.TopLeft, 160));
         (talk.characterBgColor, talk.npcNameTMP) = (tag, tag.Caption);
         tag.Caption.Colour = Colour.White;
-        talk.heartIcon = tag.Add(new Image(size: 88) { Name = "Heart", Anchor = Anchor.Right, Position = new(46, 0), Rotation = -8 });
+        // Beside the tag, clear of its ribbon ends and a long name.
+        talk.heartIcon = tag.Add(new Image(size: 88) { Name = "Heart", Anchor = Anchor.Right, Position = new(66, 0), Rotation = -8 });
 
         box.Add(new IconButton("Enlarge", "ui/magnify", talk.ToggleMagnifyDialogue, 76)
         {

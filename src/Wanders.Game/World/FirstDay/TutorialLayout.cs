@@ -90,7 +90,8 @@ internal static class TutorialLayout
         void Cheer()
         {
             AudioManager.PlaySFX("fishcaught1");
-            card.Add(new Confetti { Y = 300 });
+            // On the paper, under the words and pictures.
+            card.Add(new Confetti { Y = 300 }).SendToBack();
         }
 
         void Close()

@@ -80,7 +80,8 @@ internal sealed class VillageGreen : Canvas
         figure.Hide();
         figure.Attach(new Collider { Tag = Tags.Talkable, Area = new(new(-160, -10), new(160, 460)) });
         figure.Attach(new NPC(key, $"{key}-farewell") { Befriends = false }.On(action, talked));
-        var arrow = figure.Add(new Pointing { Y = 300, Rotation = 160, Visible = false, Bright = true });
+        // Above the head, so that neither the glove nor its ring lies on the friend's face.
+        var arrow = figure.Add(new Pointing { Y = 440, Rotation = 160, Visible = false, Bright = true });
         friends.Add((figure, arrow, spot));
         return arrow;
     }

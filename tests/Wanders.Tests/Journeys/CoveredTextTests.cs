@@ -1,0 +1,49 @@
+namespace Wanders.Tests;
+
+/// <summary>Places where something once lay over words. Every journey looks over its pages; these go where few do.</summary>
+public class CoveredTextTests
+{
+    [Fact]
+    public void A_large_balance_keeps_clear_of_the_counters_plus()
+    {
+        using var player = Player.Returning(save => save.carrots = 250_000);
+        player.LookOver("the counter");
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Bag")]
+    [InlineData("Map")]
+    public void A_toast_lies_over_no_words_in_the_world_or_on_a_page(string page)
+    {
+        using var player = Player.Returning();
+        if (page.Length > 0)
+            player.Tap(page);
+        player.Wait(1);
+        player.Shell.StartDailyTaskPopUp(0);
+        player.WaitUntil(() => player.Sees("Toast"));
+        player.Wait(0.6f);
+        player.LookOver("the toast");
+    }
+}
+
+public class GoodbyeTests
+{
+    // The ring round the fingertip grows to this radius as it fades.
+    private const float RingRadius = 105;
+
+    [Fact]
+    public void The_goodbye_gloves_point_at_the_friends_from_above_their_heads()
+    {
+        using var player = new Player().Launch().FirstRun();
+        var day = new Walkthrough(player, "goodbyes");
+        day.FollowUntil(() => player.Stage.Root.All<Pointing>().Count(glove => glove.IsShown) == 3);
+
+        foreach (var glove in player.Stage.Root.All<Pointing>().Where(glove => glove.IsShown))
+        {
+            var friend = glove.Parent!.All<Sprite>().First(sprite => sprite.Ancestor<Pointing>() is null);
+            Assert.True(glove.ScreenPosition.Y - RingRadius >= friend.ScreenBounds.Max.Y - 12,
+                $"The glove over {glove.Parent} reaches down to {glove.ScreenPosition.Y - RingRadius}, below the head at {friend.ScreenBounds.Max.Y}");
+        }
+    }
+}

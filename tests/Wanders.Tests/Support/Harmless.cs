@@ -1,0 +1,39 @@
+namespace Wanders.Tests;
+
+/// <summary>What may lie over a text on purpose, each with the reason it does no harm.</summary>
+internal static class Harmless
+{
+    private static readonly List<(string Why, Func<Label, Node, bool> Applies)> Finds =
+    [
+        ("Carrots fly from where they were earned to the counter, over whatever is on their way, within a second.",
+            (_, cover) => cover.Parent is ParticleBurst || cover.Get<CarrotFly>() is not null),
+        ("A paid carrot drops from the counter's icon and fades as it falls.", (_, cover) => cover.Get<CarrotDrop>() is not null),
+        ("The QA menu is a tester's sheet laid over the whole game, counter and all.",
+            (label, cover) => InQaMenu(cover) && label.Ancestor<Canvas>() is { Name: "Counter" }),
+        ("A list that drops down lies over the rows beneath it while it is open.",
+            (_, cover) => cover.Ancestor<Canvas>() is { Name: "Options" }),
+    ];
+
+    /// <summary>
+    /// Not harmless: found by the look-over and not yet mended. Each is a fault to move out of the way, and this list
+    /// is to shrink to nothing.
+    /// </summary>
+    private static readonly List<(string What, Func<Label, Node, bool> Applies)> Unmended =
+    [
+        ("A daily-task toast over the ribbons of the map and the cash shop, which reach into the top bar's gap.",
+            (label, cover) => cover.IsWithin(GameManager.Current.ui.achievementPopUp) && label.Ancestor<Canvas>() is { Name: "Map page" or "Cash shop" }),
+        ("The cash shop's panels over one another's words, met by the random player.",
+            (label, cover) => label.Ancestor<Canvas>() is { Name: "Cash shop" } && cover.Ancestor<Canvas>() is { Name: "Cash shop" }),
+        ("The QA menu's warning over its snapshot rows.", (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
+        ("A villager's speech over a countdown in the world, and Mirello's over a map's labels.",
+            (_, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
+        ("Big or Small's card over its own number.", (label, _) => label.Ancestor<Canvas>() is { Name: "Big or Small" }),
+        ("The reward toast over the egg board.", (label, _) => label.Ancestor<Canvas>() is { Name: "Egg board" }),
+        ("Yori's word over the daily reward's days.", (label, _) => label.Ancestor<Canvas>() is { Name: "Daily reward" }),
+    ];
+
+    private static bool InQaMenu(Node node) => node.Name == "CheatsPopup(Clone)" || (node.Parent is { } parent && InQaMenu(parent));
+
+    public static bool Excuses(Label label, Node cover) =>
+        Finds.Exists(find => find.Applies(label, cover)) || Unmended.Exists(find => find.Applies(label, cover));
+}
