@@ -1,8 +1,6 @@
 using System.Globalization;
-using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Wanders.Tests.Content.Check;
 
