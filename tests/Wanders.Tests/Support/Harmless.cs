@@ -20,8 +20,6 @@ internal static class Harmless
     /// </summary>
     private static readonly List<(string What, Func<Label, Node, bool> Applies)> Unmended =
     [
-        ("A daily-task toast over the ribbons of the map and the cash shop, which reach into the top bar's gap.",
-            (label, cover) => cover.IsWithin(GameManager.Current.ui.achievementPopUp) && label.Ancestor<Canvas>() is { Name: "Map page" or "Cash shop" }),
         ("The cash shop's panels over one another's words, met by the random player.",
             (label, cover) => label.Ancestor<Canvas>() is { Name: "Cash shop" } && cover.Ancestor<Canvas>() is { Name: "Cash shop" }),
         ("The QA menu's warning over its snapshot rows.", (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
