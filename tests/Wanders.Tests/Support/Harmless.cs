@@ -20,8 +20,6 @@ internal static class Harmless
     /// </summary>
     private static readonly List<(string What, Func<Label, Node, bool> Applies)> Unmended =
     [
-        ("The cash shop's panels over one another's words, met by the random player.",
-            (label, cover) => label.Ancestor<Canvas>() is { Name: "Cash shop" } && cover.Ancestor<Canvas>() is { Name: "Cash shop" }),
         ("The QA menu's warning over its snapshot rows.", (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
         ("A villager's speech over a countdown in the world, and Mirello's over a map's labels.",
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
