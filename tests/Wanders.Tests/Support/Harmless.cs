@@ -12,6 +12,8 @@ internal static class Harmless
             (label, cover) => InQaMenu(cover) && label.Ancestor<Canvas>() is { Name: "Counter" }),
         ("A list that drops down lies over the rows beneath it while it is open.",
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Options" }),
+        ("A QA message dims the rows of its section as a backdrop dims a page, and they take no clicks until it closes.",
+            (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
     ];
 
     /// <summary>
@@ -20,7 +22,6 @@ internal static class Harmless
     /// </summary>
     private static readonly List<(string What, Func<Label, Node, bool> Applies)> Unmended =
     [
-        ("The QA menu's warning over its snapshot rows.", (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
         ("A villager's speech over a countdown in the world, and Mirello's over a map's labels.",
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
         ("Big or Small's card over its own number.", (label, _) => label.Ancestor<Canvas>() is { Name: "Big or Small" }),
