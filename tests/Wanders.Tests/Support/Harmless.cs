@@ -26,7 +26,6 @@ internal static class Harmless
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
         ("Big or Small's card over its own number.", (label, _) => label.Ancestor<Canvas>() is { Name: "Big or Small" }),
         ("The reward toast over the egg board.", (label, _) => label.Ancestor<Canvas>() is { Name: "Egg board" }),
-        ("Yori's word over the daily reward's days.", (label, _) => label.Ancestor<Canvas>() is { Name: "Daily reward" }),
     ];
 
     private static bool InQaMenu(Node node) => node.Name == "CheatsPopup(Clone)" || (node.Parent is { } parent && InQaMenu(parent));
