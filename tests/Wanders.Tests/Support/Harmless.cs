@@ -24,7 +24,6 @@ internal static class Harmless
     [
         ("A villager's speech over a countdown in the world, and Mirello's over a map's labels.",
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
-        ("Big or Small's card over its own number.", (label, _) => label.Ancestor<Canvas>() is { Name: "Big or Small" }),
     ];
 
     private static bool InQaMenu(Node node) => node.Name == "CheatsPopup(Clone)" || (node.Parent is { } parent && InQaMenu(parent));
