@@ -8,7 +8,8 @@ public class PillButton : Button
     {
         this.Dress(fill ?? Palette.Leaf, Round);
         Size = new(390, 112);
-        float iconRoom = icon is null ? 0 : 80;
+        // The icon reaches 114 in from the right; the words stop a little short of it.
+        float iconRoom = icon is null ? 0 : 100;
         Caption = Add(new Caption(says, 42)
         {
             Fill = Axes.Both, Size = new(-56 - iconRoom, -14), X = -iconRoom / 2, MinFontSize = 22, Colour = Palette.InkOn(Colour),
