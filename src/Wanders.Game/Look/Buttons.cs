@@ -8,8 +8,8 @@ public class PillButton : Button
     {
         this.Dress(fill ?? Palette.Leaf, Round);
         Size = new(390, 112);
-        // The picture is 84 wide and 72 in from the right; the words end clear of it, however long a language makes them.
-        float iconRoom = icon is null ? 0 : 96;
+        // The icon reaches 114 in from the right; the words stop a little short of it.
+        float iconRoom = icon is null ? 0 : 100;
         Caption = Add(new Caption(says, 42)
         {
             Fill = Axes.Both, Size = new(-56 - iconRoom, -14), X = -iconRoom / 2, MinFontSize = 22, Colour = Palette.InkOn(Colour),

@@ -103,6 +103,16 @@ public class CashShopTests
         Assert.Equal((true, false, false), (tabs.dealTab.IsShown, tabs.carrotTab.IsShown, tabs.ticketTab.IsShown));
     }
 
+    [Fact]
+    public void A_tab_switched_to_comes_in_over_no_words_of_the_one_it_replaces()
+    {
+        using var player = Player.Returning();
+        OpenShop(player);
+        player.Tap("Carrots tab");
+        player.Wait(0.15f);
+        player.LookOver("a switch of tabs");
+    }
+
     [Theory, InlineData(30, true), InlineData(10, false)]
     public void Only_an_adult_is_shown_the_offerwall(int age, bool shown)
     {

@@ -13,7 +13,6 @@ public class CoveredTextTests
     [Theory]
     [InlineData("")]
     [InlineData("Bag")]
-    [InlineData("Map")]
     public void A_toast_lies_over_no_words_in_the_world_or_on_a_page(string page)
     {
         using var player = Player.Returning();
@@ -24,6 +23,39 @@ public class CoveredTextTests
         player.WaitUntil(() => player.Sees("Toast"));
         player.Wait(0.6f);
         player.LookOver("the toast");
+    }
+
+    // The map's and the shop's titles lie where the toast comes down.
+    [Theory]
+    [InlineData("Map")]
+    [InlineData("Shop")]
+    public void A_toast_keeps_off_a_title_in_the_top_bars_gap_until_its_page_closes(string page)
+    {
+        using var player = Player.Returning();
+        player.Wait(1);
+        player.Shell.StartDailyTaskPopUp(0);
+        player.WaitUntil(() => player.Sees("Toast"));
+        Open();
+        player.Wait(1);
+        Assert.False(player.Shell.ui.achievementPopUp.Visible && player.Shell.ui.achievementPopUp.ScreenBounds.Overlaps(Screen.Bounds),
+            "The toast came down over the title");
+
+        player.Shell.StartDailyTaskPopUp(1);
+        player.Wait(4);
+        Assert.False(player.Sees("Toast"));
+        if (page == "Map")
+            player.Shell.ExitMap();
+        else
+            player.Shell.CloseCashShop();
+        player.WaitUntil(() => player.Sees("Toast"));
+
+        void Open()
+        {
+            if (page == "Map")
+                player.Tap("Map");
+            else
+                player.Shell.OpenCashShop();
+        }
     }
 }
 

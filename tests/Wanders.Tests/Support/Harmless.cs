@@ -12,6 +12,8 @@ internal static class Harmless
             (label, cover) => InQaMenu(cover) && label.Ancestor<Canvas>() is { Name: "Counter" }),
         ("A list that drops down lies over the rows beneath it while it is open.",
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Options" }),
+        ("A QA message dims the rows of its section as a backdrop dims a page, and they take no clicks until it closes.",
+            (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
     ];
 
     /// <summary>
@@ -20,16 +22,8 @@ internal static class Harmless
     /// </summary>
     private static readonly List<(string What, Func<Label, Node, bool> Applies)> Unmended =
     [
-        ("A daily-task toast over the ribbons of the map and the cash shop, which reach into the top bar's gap.",
-            (label, cover) => cover.IsWithin(GameManager.Current.ui.achievementPopUp) && label.Ancestor<Canvas>() is { Name: "Map page" or "Cash shop" }),
-        ("The cash shop's panels over one another's words, met by the random player.",
-            (label, cover) => label.Ancestor<Canvas>() is { Name: "Cash shop" } && cover.Ancestor<Canvas>() is { Name: "Cash shop" }),
-        ("The QA menu's warning over its snapshot rows.", (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
         ("A villager's speech over a countdown in the world, and Mirello's over a map's labels.",
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
-        ("Big or Small's card over its own number.", (label, _) => label.Ancestor<Canvas>() is { Name: "Big or Small" }),
-        ("The reward toast over the egg board.", (label, _) => label.Ancestor<Canvas>() is { Name: "Egg board" }),
-        ("Yori's word over the daily reward's days.", (label, _) => label.Ancestor<Canvas>() is { Name: "Daily reward" }),
     ];
 
     private static bool InQaMenu(Node node) => node.Name == "CheatsPopup(Clone)" || (node.Parent is { } parent && InQaMenu(parent));

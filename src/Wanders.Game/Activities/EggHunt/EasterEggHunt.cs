@@ -94,6 +94,8 @@ public sealed class EasterEggHunt : SoleComponent<EasterEggHunt>
         if (!debounceWrapper.ExecuteDebounced())
             return;
         SaveManager.GetEasterSave(index).rewardCollected = true;
+        // Over the nests, clear of the words above them.
+        SingleCarrotFX.Current.RiseOver(hunts[index].rewardButton.Parent!);
         Give(ItemData.EggGroupPrize);
         SetupBoard();
     }
@@ -103,6 +105,7 @@ public sealed class EasterEggHunt : SoleComponent<EasterEggHunt>
         if (!debounceWrapper.ExecuteDebounced() || SaveManager.GetItem(ItemData.EggGrandPrize))
             return;
         GetDiary.CollectDiary(GrandDiaryPage);
+        SingleCarrotFX.Current.RiseOver(hunts[^1].rewardButton.Parent!);
         Give(ItemData.EggGrandPrize);
         SetupBoard();
     }

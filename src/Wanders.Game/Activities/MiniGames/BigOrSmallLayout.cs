@@ -21,7 +21,8 @@ internal static class BigOrSmallLayout
                 game.currentCardIMG = new Image(size: 150) { Y = -74 },
             ],
         });
-        var marker = new Panel(Colour.Clear, Box.Round) { Size = new(104), Shadow = 0, OutlineWidth = 12 };
+        // A ring round the drawn number's pebble, narrow enough to keep off the numbers beside it.
+        var marker = new Panel(Colour.Clear, Box.Round) { Size = new(92), Shadow = 0, OutlineWidth = 9 };
         game.currentCardAnim = card.Animator;
         game.anim = new Animator(
             new Clip(BigOrSmall.Dealing) { Pose = _ => (card.Position, card.Rotation, marker.Alpha) = (Deck, 0, 0) },

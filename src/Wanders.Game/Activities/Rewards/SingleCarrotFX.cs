@@ -3,6 +3,7 @@ namespace Wanders.Game.Activities;
 /// <summary>The toast that shows a gain. It only shows: the caller grants. A later call replaces one that is playing.</summary>
 public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
 {
+    internal const float Height = 380;
     private const float Beat = 0.5f;
     private static readonly Vector2 Rise = new(0, 50);
 
@@ -19,6 +20,11 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
 
     public void GetBug(int itemNum, int _value) => Show(Article.Of(ArticleKind.Bug, itemNum).Icon, _value);
 
+    /// <summary>The next toast rises over this in place of its usual height, for a page whose words lie there.</summary>
+    public void RiseOver(Node node) => over = node.ScreenPosition.Y;
+
+    private float? over;
+
     public void ResetObject()
     {
         _groupObject.Hide();
@@ -27,16 +33,26 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
         (_subjectObject.Position, _subjectObject.Alpha) = (Vector2.Zero, 1);
     }
 
-    private void Show(Picture icon, int amount) => Delay(0.1f, () =>
+    private void Show(Picture icon, int amount)
+    {
+        var at = over;
+        over = null;
+        Delay(0.1f, () => Pop(icon, amount, at));
+    }
+
+    private void Pop(Picture icon, int amount, float? at)
     {
         ResetObject();
+        Node.Y = Height;
+        if (at is { } y)
+            Node.ScreenPosition = Node.ScreenPosition with { Y = y };
         _image.Picture = icon;
         amountText.Count(amount);
         _groupObject.Show();
         Play(0, Ease.InOutSine, t => (_inventoryBox.Position, _inventoryBox.Alpha) = (Rise * t, t));
         Play(1, Ease.OutSine, t => _inventoryBox.Position = Rise * (1 - t));
         Play(2, Ease.OutSine, t => (_subjectObject.Position, _subjectObject.Alpha) = (Rise * t, 1 - t)).Then(ResetObject);
-    });
+    }
 
     private Tween Play(int beat, Ease ease, Action<float> pose) => _groupObject.Tween(0, 1, Beat, pose, ease).After(beat * Beat);
 }
@@ -48,7 +64,7 @@ internal static class RewardToastLayout
         var toast = new SingleCarrotFX();
         return new Node
         {
-            Y = 380,
+            Y = SingleCarrotFX.Height,
             Components = [toast],
             Children =
             [

@@ -7,7 +7,7 @@ internal static class OverlayLayout
     {
         Children =
         [
-            shell.ui.effects = new Canvas("Effects", Layer.Toast) { Children = [Toast(shell.ui), RewardToastLayout.Build()] },
+            shell.ui.effects = new Canvas("Effects", Layer.Toast) { Children = [Toast(shell), RewardToastLayout.Build()] },
             shell.ui.fadeObject = new Canvas("Fade", Layer.Fade)
             {
                 Visible = false,
@@ -17,9 +17,11 @@ internal static class OverlayLayout
         ],
     };
 
-    // The toast comes down into the gap in the top bar, between the counter and the menu, which pages keep free.
-    private static Node Toast(GameManager.UI ui)
+    // The toast comes down into the gap in the top bar, between the counter and the menu, which pages keep free. The
+    // map and the shop have their title there instead, and the toast stays up out of sight while either is open.
+    private static Node Toast(GameManager shell)
     {
+        var ui = shell.ui;
         var toast = new Panel
         {
             Name = "Toast", Anchor = Anchor.Top, Size = new(490, 124), X = 112, Visible = false,
@@ -32,7 +34,7 @@ internal static class OverlayLayout
         };
         toast.Attach(new Animator(new Clip("Toast", 3)
         {
-            Pose = t => toast.Y = float.Lerp(90, -112, Ease.OutBack.At(Math.Min(t, 1 - t) * 7)),
+            Pose = t => toast.Y = shell.TitleInTheGap ? 90 : float.Lerp(90, -112, Ease.OutBack.At(Math.Min(t, 1 - t) * 7)),
             Ended = toast.Hide,
         }));
         return ui.achievementPopUp = toast;

@@ -130,7 +130,7 @@ internal static class BlindBoxLayout
                         Position = BlindBoxShop.ButtonTextUp,
                         Children =
                         [
-                            new Caption("Open", 48) { X = 14, Width = 170, MinFontSize = 22, Colour = Colour.White },
+                            new Caption("Open", 48) { X = 14, Width = 166, MinFontSize = 22, Colour = Colour.White },
                             new Image("ui/gacha-ticket", 90) { X = 156 },
                         ],
                     },

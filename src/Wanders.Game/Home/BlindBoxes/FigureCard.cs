@@ -13,9 +13,10 @@ public sealed class FigureCard : Sheet
 
     public FigureCard(StringT closeWords, Action close) : base(null, new(880, 1280))
     {
+        // Raised, and the rosette a little smaller, so that its tails end above the figure's name.
         Add(new Node
         {
-            Y = 250,
+            Y = 290,
             Children =
             [
                 commonShine = new Image("ui/catch-rays", 700) { Silhouette = true, Colour = Palette.Sand },
@@ -23,6 +24,7 @@ public sealed class FigureCard : Sheet
                 commonDisplay = new Panel(radius: Round) { Size = new(520), Shadow = 0 },
                 legendaryDisplay = new Sprite("blindboxes/rosette")
                 {
+                    Scale = new(0.88f),
                     Children = [CatchCard.Sparkle(-340, 220, 110), CatchCard.Sparkle(350, 40, 80), CatchCard.Sparkle(-320, -190, 70)],
                 },
                 gachaDisplayImage = new Image(size: 420),

@@ -41,10 +41,11 @@ public sealed class CashShopUI : Component
         var (tab, guard) = TabAt(index);
         if (!guard.ExecuteDebounced())
             return;
+        // The tab that it replaces goes at once: fading out over the new one, it would lie on its words.
         for (int other = GameManager.DealTab; other <= GameManager.TicketTab; other++)
         {
             if (other != index)
-                CloseTab(other);
+                CloseTab(other, atOnce: true);
         }
         if (openTab == index)
             return;
@@ -68,14 +69,22 @@ public sealed class CashShopUI : Component
 
     protected override void OnFirstFrame() => Init();
 
-    private void CloseTab(int index)
+    private void CloseTab(int index, bool atOnce = false)
     {
         var (tab, guard) = TabAt(index);
         guard.ExecuteDebounced();
         if (openTab != index)
             return;
         (openTab, tab.Interactable, tabButtons[index].Selected) = (null, false, false);
-        AnimateRectTransform.AnimateFadeSlideOut(tab, Vector2.Zero, Lowered, SlideSeconds, FadeSeconds);
+        if (atOnce)
+        {
+            tab.CancelTweens();
+            tab.Hide();
+        }
+        else
+        {
+            AnimateRectTransform.AnimateFadeSlideOut(tab, Vector2.Zero, Lowered, SlideSeconds, FadeSeconds);
+        }
     }
 
     private (Node Tab, DebounceWrapper Guard) TabAt(int index) => index switch

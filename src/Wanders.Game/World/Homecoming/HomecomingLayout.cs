@@ -92,7 +92,9 @@ internal static class HomecomingLayout
     {
         var glove = new Pointing { Position = new(16, 150) };
         var word = new Ribbon("Yori has put this one by for you", Palette.Butter, 38) { Y = 40, Size = new(800, 100) };
-        void Refresh() => (glove.Visible, word.Visible) = (SceneController.Current.isClickEnabled, !GameManager.Current.UIOpened);
+        // The daily present is no longer open once it starts to go, but its days are still there to read.
+        void Refresh() => (glove.Visible, word.Visible) =
+            (SceneController.Current.isClickEnabled, GameManager.Current is { UIOpened: false } shell && !shell.dailyReward.Node.IsShown);
         return new Node
         {
             Components = [new Hooks { Shown = Refresh, EveryFrame = Refresh }],
