@@ -16,18 +16,8 @@ internal static class Harmless
             (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
     ];
 
-    /// <summary>
-    /// Not harmless: found by the look-over and not yet mended. Each is a fault to move out of the way, and this list
-    /// is to shrink to nothing.
-    /// </summary>
-    private static readonly List<(string What, Func<Label, Node, bool> Applies)> Unmended =
-    [
-        ("A villager's speech over a countdown in the world, and Mirello's over a map's labels.",
-            (_, cover) => cover.Ancestor<Canvas>() is { Name: "Dialogue" }),
-    ];
-
     private static bool InQaMenu(Node node) => node.Name == "CheatsPopup(Clone)" || (node.Parent is { } parent && InQaMenu(parent));
 
     public static bool Excuses(Label label, Node cover) =>
-        Finds.Exists(find => find.Applies(label, cover)) || Unmended.Exists(find => find.Applies(label, cover));
+        Finds.Exists(find => find.Applies(label, cover));
 }

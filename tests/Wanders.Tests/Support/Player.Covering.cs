@@ -20,6 +20,7 @@ public sealed partial class Player
 
     private readonly Dictionary<Node, (int Pose, int Still, int Shown)> arriving = [];
     private readonly HashSet<Node> lookedOver = [];
+    private readonly Dictionary<Node, int> leaving = [];
 
     /// <summary>Off for a test that shows a fault on purpose.</summary>
     public bool LooksForCoveredText { get; set; } = true;
@@ -119,11 +120,24 @@ public sealed partial class Player
             return;
         var coming = shell.Pages.Where(page => page.IsShown).Append(shell.ui.achievementPopUp).Where(node => node.IsShown).ToList();
         coming.AddRange(Stage.Root.All<Confetti>().Where(confetti => confetti.IsShown));
-        foreach (var gone in arriving.Keys.Except(coming).ToList())
+        // A page that has closed may still be on its way out, over the page beneath: nothing is looked over until it
+        // has gone (or for a second at most), as what it hides for that moment is not covered.
+        foreach (var page in arriving.Keys.Except(coming).ToList())
         {
-            arriving.Remove(gone);
-            lookedOver.Remove(gone);
+            int steps = leaving.GetValueOrDefault(page) + 1;
+            if (page.IsShown && steps < MostSteps)
+            {
+                leaving[page] = steps;
+                continue;
+            }
+            leaving.Remove(page);
+            arriving.Remove(page);
+            lookedOver.Remove(page);
         }
+        foreach (var back in coming)
+            leaving.Remove(back);
+        if (leaving.Count > 0)
+            return;
         foreach (var node in coming)
         {
             int pose = PoseOf(node);

@@ -10,6 +10,9 @@ internal static class DialogueLayout
     /// <summary>How far the card reaches beyond the page, to pass behind the portrait.</summary>
     private const float Margin = 170;
 
+    /// <summary>What the villager's words leave free at their right for the button that enlarges them.</summary>
+    private const float EnlargeRoom = 48;
+
     public static Node Build(GameManager shell)
     {
         var talk = shell.dialogueController = new DialogueController();
@@ -40,7 +43,9 @@ internal static class DialogueLayout
 
     private static Node VillagersBox(DialogueController talk)
     {
-        var box = talk.dialogueBox = Page(talk, talk.NPCDialogueTMP = new Caption { Name = "Villager's words" }, portraitSide: -1);
+        var words = talk.NPCDialogueTMP = new Caption { Name = "Villager's words" };
+        var box = talk.dialogueBox = Page(talk, words, portraitSide: -1);
+        (words.Width, words.X) = (words.Width - EnlargeRoom, words.X - (EnlargeRoom / 2));
         box.Add(talk.characterPortrait = Seat(new Portrait(() => talk.npcLerpText), side: -1));
 
         var tag = box.Add(NameTag(null, Palette.Sky, Anchor.TopLeft, 160));
@@ -49,9 +54,10 @@ internal static class DialogueLayout
         // Beside the tag, clear of its ribbon ends and a long name.
         talk.heartIcon = tag.Add(new Image(size: 88) { Name = "Heart", Anchor = Anchor.Right, Position = new(66, 0), Rotation = -8 });
 
+        // Within the box's corner, where the words make room for it: poking above, it lay on whatever the world shows there.
         box.Add(new IconButton("Enlarge", "ui/magnify", talk.ToggleMagnifyDialogue, 76)
         {
-            Anchor = Anchor.TopRight, Position = new(-70, 6), Shadow = 6, Components = [new RaycastDetector()],
+            Anchor = Anchor.TopRight, Position = new(-58, -54), Shadow = 6, Components = [new RaycastDetector()],
         });
         return box;
     }

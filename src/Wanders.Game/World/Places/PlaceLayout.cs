@@ -15,7 +15,7 @@ internal static class PlaceLayout
         var root = new Node("Place")
         {
             // The controller comes before the landscape, whose layers follow the camera that it has just moved.
-            Children = [prelude, new Node("Controller") { Components = [controller] }, InWorld(landscape)],
+            Children = [prelude, new Node("Controller") { Components = [controller] }, InWorld(landscape, new MakesWayForSpeech())],
         };
         var site = new PlaceSite(controller, landscape, root, prelude);
 
@@ -46,7 +46,8 @@ internal static class PlaceLayout
         return InWorld(landscape);
     }
 
-    private static Canvas InWorld(Landscape landscape) => new("World", Layer.Place) { InWorld = true, Children = [landscape] };
+    private static Canvas InWorld(Landscape landscape, params Component[] components) =>
+        new("World", Layer.Place) { InWorld = true, Children = [landscape], Components = components };
 
     private static void AddActivity(PlaceSite site, ActivityData activity)
     {
