@@ -6,8 +6,7 @@ namespace Wanders.TextCatalogue;
 /// <summary>The boxes that the layouts give each kind of text, with the sizes that the text may shrink between.</summary>
 public static class TextBoxes
 {
-    // As the dialogue layout insets the words in their box, and sizes them.
-    private static readonly Vector2 PageInset = new(-84, -58);
+    // As the dialogue layout sizes the words.
     private const float PageSize = 36, PageSmallest = 28, ThaiExtra = 4, MirellosThaiExtra = 12;
 
     // The answer buttons of the dialogue, and the name on the item card.
@@ -22,7 +21,8 @@ public static class TextBoxes
             case BoxKind.Page or BoxKind.Question or BoxKind.MirelloPage:
                 float extra = !thai ? 0 : box == BoxKind.MirelloPage ? MirellosThaiExtra : ThaiExtra;
                 bool tall = box == BoxKind.Page && text.Length > DialogueController.LongPage;
-                return ((tall ? DialogueController.EnlargedBox : DialogueController.NormalBox) + PageInset,
+                var inset = box == BoxKind.MirelloPage ? DialogueController.MirellosWordsInset : DialogueController.VillagersWordsInset;
+                return ((tall ? DialogueController.EnlargedBox : DialogueController.NormalBox) + inset,
                     new(PageSize + extra, PageSmallest + extra, true, TextAlign.Left, true));
             case BoxKind.Button or BoxKind.Answer:
                 var button = new PillButton(text);

@@ -5,6 +5,9 @@ public sealed partial class DialogueController
 {
     public static readonly Vector2 NormalBox = new(714.5f, 216), EnlargedBox = new(714.5f, 432);
 
+    /// <summary>How much smaller than its box the words are: the villager's leave room at the right for the magnifier.</summary>
+    public static readonly Vector2 MirellosWordsInset = new(-84, -58), VillagersWordsInset = new(-132, -58);
+
     private const float MagnifiedText = 1.45f;
 
     public Node dialogueBox = null!;

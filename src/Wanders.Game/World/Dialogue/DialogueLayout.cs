@@ -10,9 +10,6 @@ internal static class DialogueLayout
     /// <summary>How far the card reaches beyond the page, to pass behind the portrait.</summary>
     private const float Margin = 170;
 
-    /// <summary>What the villager's words leave free at their right for the button that enlarges them.</summary>
-    private const float EnlargeRoom = 48;
-
     public static Node Build(GameManager shell)
     {
         var talk = shell.dialogueController = new DialogueController();
@@ -43,9 +40,7 @@ internal static class DialogueLayout
 
     private static Node VillagersBox(DialogueController talk)
     {
-        var words = talk.NPCDialogueTMP = new Caption { Name = "Villager's words" };
-        var box = talk.dialogueBox = Page(talk, words, portraitSide: -1);
-        (words.Width, words.X) = (words.Width - EnlargeRoom, words.X - (EnlargeRoom / 2));
+        var box = talk.dialogueBox = Page(talk, talk.NPCDialogueTMP = new Caption { Name = "Villager's words" }, portraitSide: -1);
         box.Add(talk.characterPortrait = Seat(new Portrait(() => talk.npcLerpText), side: -1));
 
         var tag = box.Add(NameTag(null, Palette.Sky, Anchor.TopLeft, 160));
@@ -74,9 +69,10 @@ internal static class DialogueLayout
     /// <param name="portraitSide">-1 for the left, 1 for the right.</param>
     private static Node Page(DialogueController talk, Caption words, int portraitSide)
     {
-        (words.Fill, words.Size, words.Position, words.Align) = (Axes.Both, new(-84, -58), new(-14, -12), TextAlign.Left);
-        if (portraitSide > 0)
-            words.X = 4;
+        var inset = portraitSide > 0 ? DialogueController.MirellosWordsInset : DialogueController.VillagersWordsInset;
+        // The words keep their left edge beside the portrait, and lose any room that the inset takes from their right.
+        float x = (portraitSide > 0 ? 4 : -14) + ((inset.X - DialogueController.MirellosWordsInset.X) / 2);
+        (words.Fill, words.Size, words.Position, words.Align) = (Axes.Both, inset, new(x, -12), TextAlign.Left);
 
         return new Node
         {
