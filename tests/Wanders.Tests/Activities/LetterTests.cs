@@ -38,6 +38,28 @@ public class LetterTests
         Assert.Equal(2, player.Stored.lettersCollected!.Count);
     }
 
+    // The look-over waits for a page to settle; a letter folding away is looked at in every step instead.
+    [Theory]
+    [InlineData("Keep it safe")]
+    [InlineData("Collect 400")]
+    public void A_letter_folds_away_without_its_answers_lying_on_its_words(string answer)
+    {
+        bool friends = answer == "Keep it safe";
+        using var player = Player.Returning(save => (save.letterOA, save.carrotLetterCollected) =
+            (Player.Noon.AddHours(friends ? -22 : 0).ToOADate(), friends));
+        player.Tap("Letter");
+        player.Wait(2);
+        player.Tap(answer);
+        List<string> covered = [];
+        for (int step = 0; step < Time.StepsIn(0.5f); step++)
+        {
+            player.Step();
+            covered.AddRange(player.CoveredTexts().Select(text => $"step {step}: {text}"));
+        }
+        Assert.False(player.Sees("Letter panel"));
+        Assert.Empty(covered);
+    }
+
     [Theory]
     [InlineData(0, 5, 1, "04m 5")]
     [InlineData(5, 90, 6, "01h 29m")]

@@ -51,7 +51,7 @@ internal static class LetterLayout
                 },
                 Events = [(0.45f, letter.EnvelopTopSetBehind), (0.85f, letter.LetterSetFront), (1.1f, letter.ImageSetBehind)],
             },
-            new Clip(LetterController.CloseState, 0.3f) { Pose = t => Arrive(1 - t), Ended = letter.SetInActive });
+            new Clip(LetterController.CloseState, 0.3f) { Pose = FoldAway, Ended = letter.SetInActive });
         return new Canvas("Letter panel", Layer.Popup)
         {
             Visible = false,
@@ -63,6 +63,13 @@ internal static class LetterLayout
         {
             backdrop.Alpha = answers.Alpha = t;
             post.Y = float.Lerp(-1700, 0, Ease.OutCubic.At(t));
+        }
+
+        // The letter sinks through where the answers stand, so they are gone before it gets there.
+        void FoldAway(float t)
+        {
+            Arrive(1 - t);
+            answers.Alpha = Math.Max(0, 1 - (3 * t));
         }
     }
 
