@@ -60,6 +60,26 @@ public class LetterTests
         Assert.Empty(covered);
     }
 
+    // In the new-year fair's season the event's button hangs under the letter's, where the carrots' countdown goes too.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_side_buttons_and_the_countdown_hang_one_under_another(bool letterWaiting)
+    {
+        var february = new DateTime(2026, 2, 10, 12, 0, 0);
+        using var player = Player.Returning(save => save.letterOA = february.AddHours(letterWaiting ? -22 : -1).ToOADate(), now: february);
+        player.Wait(1);
+        player.TakePicture($"side-buttons-{(letterWaiting ? "letter" : "none")}");
+        var hanging = new[] { "Menu", "Letter", "Letter timer", "Event" }.Where(player.Sees).Select(player.Find).ToList();
+        Assert.Equal(letterWaiting ? 4 : 3, hanging.Count);
+
+        var touching = from upper in hanging
+                       from lower in hanging.SkipWhile(node => node != upper).Skip(1)
+                       where upper.ScreenBounds.Grown(4).Overlaps(lower.ScreenBounds)
+                       select $"{upper.Name} on {lower.Name}";
+        Assert.Empty(touching);
+    }
+
     [Theory]
     [InlineData(0, 5, 1, "04m 5")]
     [InlineData(5, 90, 6, "01h 29m")]

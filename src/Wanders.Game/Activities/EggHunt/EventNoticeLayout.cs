@@ -2,6 +2,9 @@ namespace Wanders.Game.Activities;
 
 internal static class EventNoticeLayout
 {
+    // Among the side buttons, below the letter's, and kept as far apart from what hangs above it as those are.
+    private const float NoticeY = -312, Spacing = 26;
+
     public static Node Build(GameManager shell)
     {
         var notices = shell.eventNotifController = new EventNotifController();
@@ -17,14 +20,20 @@ internal static class EventNoticeLayout
 
         notices.notificationIcon = shell.ui.UIBtnGroup.Add(new IconButton("Event", "events/notice", Open)
         {
-            Y = -312,
+            Y = NoticeY,
             Visible = false,
+            Components = [new Hooks { EveryFrame = KeepBelowCountdown }],
             Children = [news],
         });
 
         // The menu drops down over it.
         notices.notificationIcon.SendToBack();
         return new Node("Event notices") { Components = [notices], Children = [popup] };
+
+        // The carrots' countdown hangs under the letter's button, down to where this one would be.
+        void KeepBelowCountdown() => notices.notificationIcon.Y = CarrotLetterTimer.instance?.timer is { Visible: true } countdown
+            ? Math.Min(NoticeY, countdown.Y - (countdown.Height / 2) - Spacing - (notices.notificationIcon.Height / 2))
+            : NoticeY;
 
         void Open()
         {
