@@ -8,6 +8,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKRoundRect mask = new();
     private readonly Stamps stamps = new();
+    private readonly Strips strips = new();
     private SKCanvas canvas = null!;
     private Matrix3x2 matrix;
     private Colour tint;
@@ -29,6 +30,7 @@ public sealed partial class Painter : IDisposable
         paint.Dispose();
         mask.Dispose();
         stamps.Dispose();
+        strips.Dispose();
         ForgetFilters();
     }
 
