@@ -36,7 +36,8 @@ public sealed partial class Painter : IDisposable
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    internal void Open(SKCanvas target, SKRect area, Vector2 viewSize, bool clear = false)
+    /// <param name="over">Leaves what the canvas has, instead of beginning on black or, if <paramref name="clear"/>, on nothing.</param>
+    internal void Open(SKCanvas target, SKRect area, Vector2 viewSize, bool clear = false, bool over = false)
     {
         canvas = target;
         var outer = canvas.TotalMatrix;
@@ -45,7 +46,8 @@ public sealed partial class Painter : IDisposable
         pixelScale = Math.Abs(Projection.M22);
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.DrawColor(clear ? SKColors.Transparent : SKColors.Black);
+        if (!over)
+            canvas.DrawColor(clear ? SKColors.Transparent : SKColors.Black);
     }
 
     internal void Close() => canvas.Restore();

@@ -5,7 +5,8 @@ public static class RoomLayout
 {
     private const float BandHeight = 20;
 
-    private static readonly Dictionary<Vector2, (Picture Band, Picture Frame)> Edges = [];
+    private static readonly Dictionary<Vector2, Picture> Bands = [];
+    private static readonly Dictionary<(Picture Lights, Vector2 Size), Picture> LitFrames = [];
 
     /// <summary>Its origin is the middle of the room. Its lamps are lit, so the place's night does not tint it.</summary>
     public static Node Build(RoomFixture room, string name, out Image paper)
@@ -17,32 +18,70 @@ public static class RoomLayout
             Children =
             [
                 paper = new Image(GameContent.Current.wallpaperData[0].itemSprite, size: 0) { Fill = Axes.Both, Tiled = true },
-                new Sprite(EdgesOf(size).Band),
+                new Sprite(BandOf(size)),
             ],
         };
+        Node[] lights = room.Art is null ? [] : Lit(room.Lights, size);
         if (room.Art is { } art)
-            node.Add(new Sprite(art) { Children = Landscape.Lights(room.Lights) });
-        node.Add(new Panel(Colour.Clear, 2) { Fill = Axes.Both, Shadow = 0 });
+            node.Add(new Sprite(art) { Children = lights });
+        node.Add(new Frame(lights));
         return node;
     }
 
-    // The band under the ceiling and the frame are pictures, made once for each size of room: drawn as shapes, each
-    // would come between the pictures around it, which costs a renderer far more than one more picture does.
-    private static (Picture Band, Picture Frame) EdgesOf(Vector2 size)
+    // The band under the ceiling is a picture, made once for each size of room, and by night the frame is drawn with the
+    // glow that lies under it, as one picture: a shape drawn between pictures costs a renderer far more than a picture.
+    private static Picture BandOf(Vector2 size)
     {
-        if (Edges.TryGetValue(size, out var edges))
-            return edges;
-        var (half, rim) = (size / 2, new Vector2(Palette.OutlineWidth));
-        Node Walls(Node edge) => new() { Size = size, Children = [edge] };
-        var band = new Collage($"room band {size}", new(new(-half.X, half.Y - BandHeight), half), () => Walls(new Box
+        if (!Bands.TryGetValue(size, out var band))
         {
-            Dock = Anchor.Top, Fill = Axes.X, Height = BandHeight, Colour = Palette.Cocoa.WithAlpha(0.1f),
-        }), seeThrough: true);
-        var frame = new Collage($"room frame {size}", new(-half - rim, half + rim), () => Walls(new Panel(Colour.Clear, 2)
+            var half = size / 2;
+            Bands[size] = band = new Collage($"room band {size}", new(new(-half.X, half.Y - BandHeight), half), () => new Node
+            {
+                Size = size,
+                Children = [new Box { Dock = Anchor.Top, Fill = Axes.X, Height = BandHeight, Colour = Palette.Cocoa.WithAlpha(0.1f) }],
+            }, seeThrough: true);
+        }
+        return band;
+    }
+
+    private static Node[] Lit(Picture? lights, Vector2 size)
+    {
+        if (lights is null)
+            return [];
+        if (!LitFrames.TryGetValue((lights, size), out var lit))
         {
-            Fill = Axes.Both, Shadow = 0,
-        }), seeThrough: true);
-        return Edges[size] = (band, frame);
+            // Room for the outline's soft edge however small the picture is drawn, clear of the cut around it.
+            var rim = size / 2 + new Vector2(2 * Palette.OutlineWidth);
+            var around = new Rect(Vector2.Min(lights.Bounds.Min, -rim), Vector2.Max(lights.Bounds.Max, rim));
+            LitFrames[(lights, size)] = lit = new Collage($"{lights.Name} framed", around, () => new Node
+            {
+                Children =
+                [
+                    // Cut to its own bounds, as it is when it is a picture of its own.
+                    new Node
+                    {
+                        Position = lights.Bounds.Centre, Size = lights.Bounds.Size, Masks = true,
+                        Children = [new Sprite(lights) { Position = -lights.Bounds.Centre }],
+                    },
+                    new Node { Size = size, Children = [new Frame([])] },
+                ],
+            }, seeThrough: true);
+        }
+        return Landscape.Lights(lit);
+    }
+
+    /// <summary>The room's outline, left to its lamps' picture while that shows.</summary>
+    private sealed class Frame : Panel
+    {
+        private readonly Node[] lights;
+
+        public Frame(Node[] lights) : base(Colour.Clear, 2) => (this.lights, Fill, Shadow) = (lights, Axes.Both, 0);
+
+        protected override void Draw(Painter painter)
+        {
+            if (!Array.Exists(lights, light => light.Visible))
+                base.Draw(painter);
+        }
     }
 
     /// <summary>For a picture of a place that has no house to furnish in it, such as a diary page's.</summary>
