@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Wanders.Engine;
 
-/// <summary>A picture of a branch of nodes, cut to a frame. The branch is built only when its pixels are wanted.</summary>
-public sealed class Collage(string name, Rect frame, Func<Node> build) : Picture(name)
+/// <summary>
+/// A picture of a branch of nodes, cut to a frame. The branch is built only when its pixels are wanted. It lies on black
+/// unless it is <paramref name="seeThrough"/>, and then it lies over whatever it is drawn on.
+/// </summary>
+public sealed class Collage(string name, Rect frame, Func<Node> build, bool seeThrough = false) : Picture(name)
 {
     public override Rect Bounds => frame;
 
@@ -14,7 +17,7 @@ public sealed class Collage(string name, Rect frame, Func<Node> build) : Picture
         return canvas =>
         {
             using var painter = new Painter { Exact = true };
-            painter.Open(canvas, Painter.ToSkia(frame), frame.Size);
+            painter.Open(canvas, Painter.ToSkia(frame), frame.Size, over: seeThrough);
             branch.Render(painter, Matrix3x2.CreateTranslation(-frame.Min) * painter.Projection, 1, null);
             painter.Close();
         };

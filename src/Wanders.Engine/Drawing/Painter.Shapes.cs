@@ -27,12 +27,19 @@ public sealed partial class Painter
     public void Gradient(Rect area, Colour top, Colour bottom)
     {
         var ends = (top * tint.WithAlpha(1), bottom * tint.WithAlpha(1));
+        Use(Matrix3x2.CreateScale(area.Size) * Matrix3x2.CreateTranslation(area.Min) * matrix);
+        int rows = (int)MathF.Ceiling(area.Transformed(matrix).Height);
+        if (!Exact && rows is > 0 and <= Strips.LongestStrip)
+        {
+            canvas.DrawImage(strips.Get(ends.Item1.ToSkia(), ends.Item2.ToSkia(), rows), new SKRect(0, -1, 1, 0),
+                SKSamplingOptions.Default, Brush(Colour.White));
+            return;
+        }
         if (!Gradients.TryGetValue(ends, out var shader))
         {
             SKColor[] colours = [ends.Item1.ToSkia(), ends.Item2.ToSkia()];
             Gradients[ends] = shader = SKShader.CreateLinearGradient(new(0, -1), new(0, 0), colours, SKShaderTileMode.Clamp);
         }
-        Use(Matrix3x2.CreateScale(area.Size) * Matrix3x2.CreateTranslation(area.Min) * matrix);
         paint.Shader = shader;
         canvas.DrawRect(0, -1, 1, 1, Brush(Colour.White));
         paint.Shader = null;

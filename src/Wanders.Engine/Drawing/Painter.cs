@@ -8,6 +8,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKRoundRect mask = new();
     private readonly Stamps stamps = new();
+    private readonly Strips strips = new();
     private SKCanvas canvas = null!;
     private Matrix3x2 matrix;
     private Colour tint;
@@ -29,12 +30,14 @@ public sealed partial class Painter : IDisposable
         paint.Dispose();
         mask.Dispose();
         stamps.Dispose();
+        strips.Dispose();
         ForgetFilters();
     }
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    internal void Open(SKCanvas target, SKRect area, Vector2 viewSize, bool clear = false)
+    /// <param name="over">Leaves what the canvas has, instead of beginning on black or, if <paramref name="clear"/>, on nothing.</param>
+    internal void Open(SKCanvas target, SKRect area, Vector2 viewSize, bool clear = false, bool over = false)
     {
         canvas = target;
         var outer = canvas.TotalMatrix;
@@ -43,7 +46,8 @@ public sealed partial class Painter : IDisposable
         pixelScale = Math.Abs(Projection.M22);
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.DrawColor(clear ? SKColors.Transparent : SKColors.Black);
+        if (!over)
+            canvas.DrawColor(clear ? SKColors.Transparent : SKColors.Black);
     }
 
     internal void Close() => canvas.Restore();
