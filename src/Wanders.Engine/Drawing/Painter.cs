@@ -10,6 +10,7 @@ public sealed partial class Painter : IDisposable
     private readonly Stamps stamps = new();
     private readonly Strips strips = new();
     private SKCanvas canvas = null!;
+    private Action? flushDrawing;
     private Matrix3x2 matrix;
     private Colour tint;
     private float pixelScale;
@@ -52,7 +53,9 @@ public sealed partial class Painter : IDisposable
 
     internal void Close() => canvas.Restore();
 
-    internal void EndFrame() => stamps.EndFrame(canvas?.Context as GRContext);
+    internal void EndFrame() => stamps.EndFrame(flushDrawing ??= FlushDrawing);
+
+    private void FlushDrawing() => (canvas?.Context as GRContext)?.Flush();
 
     internal void PaintWorld(Matrix3x2 view) => PaintCanvases(inWorld: true, view * Projection);
 

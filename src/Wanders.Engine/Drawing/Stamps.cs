@@ -69,6 +69,7 @@ internal sealed class Stamps : IDisposable
     private SKBitmap? pixels;
     private SKCanvas? painting;
     private SKImage? sheet;
+    private Action? beforeChange;
     private int height, shelfX, shelfY, shelfHeight;
     private long frame, freshSheet = -FramesBetweenFreshSheets;
 
@@ -103,11 +104,15 @@ internal sealed class Stamps : IDisposable
     }
 
     /// <summary>Makes the stamps that were wanted, and forgets what was not drawn lately.</summary>
-    /// <param name="context">The frame's GPU drawing, if any, which may not have taken the sheet's pixels yet.</param>
-    public void EndFrame(GRContext? context)
+    /// <param name="beforeChange">
+    /// Hands the frame's drawing to the GPU, which may not have taken the sheet's pixels yet. It is called only if the
+    /// sheet is about to change: a flush costs a software GPU a few milliseconds, and a shape too large to stamp is
+    /// wanted every frame and never made.
+    /// </param>
+    public void EndFrame(Action? beforeChange)
     {
         if (wanted.Count > 0)
-            MakeWanted(context);
+            MakeWanted(beforeChange);
         if (frame % 60 == 0)
         {
             foreach (var (look, last) in seen)
@@ -139,10 +144,9 @@ internal sealed class Stamps : IDisposable
 
     private static (float Whole, float Phase) Split(float translation) => (MathF.Floor(translation), translation - MathF.Floor(translation));
 
-    private void MakeWanted(GRContext? context)
+    private void MakeWanted(Action? beforeChange)
     {
-        // What this frame drew from the sheet goes to the GPU before its pixels change: a full sheet is wiped.
-        context?.Flush();
+        this.beforeChange = beforeChange;
         if (pixels is null)
         {
             // As many pixels as the window has, which holds all that a busy screen stamps.
@@ -159,6 +163,7 @@ internal sealed class Stamps : IDisposable
                 made += Make(key);
         }
         wanted.Clear();
+        this.beforeChange = null;
         if (made == 0)
             return;
         // A new image over the same pixels, so that the new stamps are uploaded.
@@ -179,6 +184,7 @@ internal sealed class Stamps : IDisposable
         if (size.Width > LargestSide || size.Height > LargestSide || !TryPlace(size, out var corner))
             return 0;
         var area = SKRectI.Create(corner, size);
+        Changing();
         painting!.Save();
         painting.ClipRect(area);
         painting.SetMatrix(new SKMatrix(key.ScaleX, 0, key.PhaseX + shift.X + corner.X, 0, key.ScaleY, key.PhaseY + shift.Y + corner.Y, 0, 0, 1));
@@ -186,6 +192,13 @@ internal sealed class Stamps : IDisposable
         painting.Restore();
         slots[key] = new Slot(area, shift);
         return size.Width * size.Height;
+    }
+
+    // What this frame drew from the sheet goes to the GPU before its pixels change, once.
+    private void Changing()
+    {
+        beforeChange?.Invoke();
+        beforeChange = null;
     }
 
     // Rows of stamps, one under another; a full sheet is begun afresh.
@@ -200,6 +213,7 @@ internal sealed class Stamps : IDisposable
                 return false;
             freshSheet = frame;
             slots.Clear();
+            Changing();
             pixels!.Erase(SKColors.Transparent);
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);
         }

@@ -55,6 +55,22 @@ public sealed class StampTests
         Assert.Equal((0, 4), (growing, moving));
     }
 
+    // A flush of the frame's drawing stalls a software GPU for milliseconds, so it is paid only when the sheet changes.
+    [Fact]
+    public void The_frame_is_flushed_only_when_a_stamp_is_made()
+    {
+        using var stamps = new Stamps();
+        var tooLarge = new StampShape(null, 0, new(600, 400), 4, default, Ink, 2, 0, default, SKStrokeJoin.Miter);
+        var (small, flushes) = (Shape("fill"), new List<int>());
+        for (int frame = 0; frame < 6; frame++)
+        {
+            stamps.TryGet(tooLarge, SKMatrix.CreateTranslation(frame * 3, 0), out _, out _, out _);
+            stamps.TryGet(small, SKMatrix.CreateTranslation(10, 10), out _, out _, out _);
+            stamps.EndFrame(() => flushes.Add(frame));
+        }
+        Assert.Equal([1], flushes);
+    }
+
     private static StampShape Shape(string what) => what switch
     {
         "fill" => new(null, 0, new(85, 30), 6, Ink, default, 0, 0, default, SKStrokeJoin.Miter),
