@@ -10,7 +10,7 @@ internal sealed partial class Benchmark
 
     private readonly List<(string Place, double Milliseconds, int Pictures)> visits = [];
 
-    private readonly record struct Drawn(SKImage Image, SKMatrix Matrix, SKRect Area, SKSamplingOptions Sampling, byte Alpha, SKColorFilter? Filter);
+    private readonly record struct Drawn(SKImage Image, SKRect Source, SKMatrix Matrix, SKRect Area, SKSamplingOptions Sampling, byte Alpha, SKColorFilter? Filter);
 
     private Steps Script() => Start().Concat(Pages()).Concat(Tours()).Concat(Pan()).Concat(Rest()).Concat(Minimise());
 
@@ -82,8 +82,9 @@ internal sealed partial class Benchmark
         }
     }
 
-    // The same pan, played; played again, noting every image the game draws and where; and then those images drawn
-    // by plain Skia calls with no game behind them, taking turns with the game so that a busy moment burdens both.
+    // The same pan, played; played again, noting every image the game draws and where, its pictures, the stamps of its
+    // shapes and words and its gradients; and then those images drawn by plain Skia calls with no game behind them,
+    // taking turns with the game so that a busy moment burdens both.
     private Steps Pan()
     {
         string busiest = visits.MaxBy(visit => visit.Pictures).Place;
@@ -94,8 +95,8 @@ internal sealed partial class Benchmark
 
         // By now every picture of the pan has its pixels, so that each frame is painted once and noted once.
         List<List<Drawn>> noted = [];
-        Painter.DrawingPixels = (image, matrix, area, sampling, brush) =>
-            noted[^1].Add(new(image, matrix, area, sampling, brush.Color.Alpha, brush.ColorFilter));
+        Painter.DrawingPixels = (image, source, matrix, area, sampling, brush) =>
+            noted[^1].Add(new(image, source, matrix, area, sampling, brush.Color.Alpha, brush.ColorFilter));
         drawInstead = (canvas, area) =>
         {
             noted.Add([]);
@@ -110,10 +111,13 @@ internal sealed partial class Benchmark
             canvas.DrawColor(SKColors.Black);
             foreach (var drawn in noted[frames.Count])
             {
+                // A sheet of stamps is let go when stamps are added to it, and its pixels go on in the next one.
+                if (drawn.Image.Handle == IntPtr.Zero)
+                    continue;
                 canvas.SetMatrix(drawn.Matrix);
                 paint.Color = SKColors.White.WithAlpha(drawn.Alpha);
                 paint.ColorFilter = drawn.Filter;
-                canvas.DrawImage(drawn.Image, drawn.Area, drawn.Sampling, paint);
+                canvas.DrawImage(drawn.Image, drawn.Source, drawn.Area, drawn.Sampling, paint);
             }
             canvas.ResetMatrix();
         }

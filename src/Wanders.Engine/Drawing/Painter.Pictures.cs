@@ -8,8 +8,13 @@ public sealed partial class Painter
 
     private readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
 
-    /// <summary>Told of each picture drawn as pixels, with where and how, so that a benchmark can draw just those.</summary>
-    internal static Action<SKImage, SKMatrix, SKRect, SKSamplingOptions, SKPaint>? DrawingPixels { get; set; }
+    /// <summary>
+    /// Told of each image drawn, pictures, stamps and gradients alike, with the part of it drawn, where and how, so that
+    /// a benchmark can draw just those.
+    /// </summary>
+    internal static Action<SKImage, SKRect, SKMatrix, SKRect, SKSamplingOptions, SKPaint>? DrawingPixels { get; set; }
+
+    private static SKRect Whole(SKImage image) => SKRect.Create(image.Width, image.Height);
 
     /// <summary>Stretches a picture over an area. A silhouette is filled with the colour; otherwise it is multiplied by it.</summary>
     public void Picture(Picture picture, Rect area, Colour colour, bool silhouette = false)
@@ -40,14 +45,14 @@ public sealed partial class Painter
             // On whole pixels it stays sharp, and is a plain copy for the processor.
             canvas.ResetMatrix();
             var at = SKRect.Create(MathF.Round(onCanvas.Min.X), MathF.Round(onCanvas.Min.Y), image.Width, image.Height);
-            DrawingPixels?.Invoke(image, SKMatrix.Identity, at, SKSamplingOptions.Default, brush);
+            DrawingPixels?.Invoke(image, Whole(image), SKMatrix.Identity, at, SKSamplingOptions.Default, brush);
             canvas.DrawImage(image, at.Left, at.Top, SKSamplingOptions.Default, brush);
         }
         else
         {
             Use(matrix);
             var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-            DrawingPixels?.Invoke(image, canvas.TotalMatrix, ToSkia(area), sampling, brush);
+            DrawingPixels?.Invoke(image, Whole(image), canvas.TotalMatrix, ToSkia(area), sampling, brush);
             canvas.DrawImage(image, ToSkia(area), sampling, brush);
         }
     }

@@ -31,8 +31,9 @@ public sealed partial class Painter
         int rows = (int)MathF.Ceiling(area.Transformed(matrix).Height);
         if (!Exact && rows is > 0 and <= Strips.LongestStrip)
         {
-            canvas.DrawImage(strips.Get(ends.Item1.ToSkia(), ends.Item2.ToSkia(), rows), new SKRect(0, -1, 1, 0),
-                SKSamplingOptions.Default, Brush(Colour.White));
+            var (strip, brush) = (strips.Get(ends.Item1.ToSkia(), ends.Item2.ToSkia(), rows), Brush(Colour.White));
+            DrawingPixels?.Invoke(strip, Whole(strip), canvas.TotalMatrix, new SKRect(0, -1, 1, 0), SKSamplingOptions.Default, brush);
+            canvas.DrawImage(strip, new SKRect(0, -1, 1, 0), SKSamplingOptions.Default, brush);
             return;
         }
         if (!Gradients.TryGetValue(ends, out var shader))
@@ -97,6 +98,7 @@ public sealed partial class Painter
         // stamps together with the pictures around them, which costs a software renderer more than the stamps do.
         var (style, colour) = (brush.Style, brush.Color);
         (brush.Style, brush.IsAntialias, brush.Color) = (SKPaintStyle.Fill, false, SKColors.White.WithAlpha(colour.Alpha));
+        DrawingPixels?.Invoke(sheet, source, SKMatrix.Identity, SKRect.Create(at, source.Size), SKSamplingOptions.Default, brush);
         canvas.DrawImage(sheet, source, SKRect.Create(at, source.Size), SKSamplingOptions.Default, brush);
         (brush.Style, brush.IsAntialias, brush.Color) = (style, true, colour);
         return true;
