@@ -163,6 +163,32 @@ public class DialogueTests
         }
     }
 
+    // Such as the countdown of a bed planted after someone last spoke.
+    [Fact]
+    public void A_word_the_world_gains_between_two_talks_steps_aside_for_the_second()
+    {
+        using var player = Player.In("Ola_Streets");
+        var marlow = player.Place.Node.Scene!.All<NPC>().Single(villager => villager.Character._name.EN == "Marlow");
+        player.Dialogue.RunDialogue(marlow, 0);
+        player.Step(30);
+        var spoken = player.Dialogue.dialogueBox.ScreenBounds.Centre;
+        player.ReadToEnd();
+        player.WaitUntil(() => !player.Dialogue.Node.IsShown);
+        player.Step(1);
+
+        var world = player.Place.Node.Scene!.All<Canvas>().Single(canvas => canvas.Name == "World");
+        var word = new Label { Text = "01h 59m", Size = new(160, 40) };
+        world.Add(word);
+        word.Position += spoken - word.ScreenBounds.Centre;
+        player.Dialogue.RunDialogue(marlow, 0);
+        player.Step(30);
+        Assert.Equal(0, word.Alpha);
+        player.ReadToEnd();
+        player.WaitUntil(() => !player.Dialogue.Node.IsShown);
+        player.Step(30);
+        Assert.Equal(1, word.Alpha);
+    }
+
     [Fact]
     public void A_villager_who_sends_Mirello_elsewhere_finishes_the_talk_after_the_place_has_gone()
     {

@@ -13,20 +13,25 @@ internal sealed class MakesWayForSpeech : Component
     private const float Room = 8;
 
     private readonly Dictionary<Node, float> aside = [];
+    private readonly List<Rect> speech = [];
     private List<Node>? tags;
 
     protected override void OnFrame()
     {
         bool speaking = GameManager.instance?.dialogueController is { Node.IsShown: true };
         if (!speaking && aside.Count == 0)
+        {
+            // The world's words are gathered again when someone next speaks, since a bed planted since has a countdown.
+            tags = null;
             return;
-        var cards = speaking ? Speech() : [];
+        }
+        OutlineSpeech(speaking);
         // A word is shown with its plate, if it has one, so both step aside.
         tags ??= [.. Node.All<Label>().Select(label => label.Parent is Box plate ? plate : (Node)label).Distinct()];
         float step = Time.Delta / FadeSeconds;
         foreach (var tag in tags)
         {
-            bool inTheWay = cards.Count > 0 && tag.IsShown && cards.Exists(card => Touches(card, tag.ScreenBounds.Grown(Room)));
+            bool inTheWay = tag.IsShown && InTheWay(tag.ScreenBounds.Grown(Room));
             if (inTheWay && !aside.ContainsKey(tag))
                 aside[tag] = tag.Alpha;
             if (aside.TryGetValue(tag, out float own))
@@ -45,8 +50,23 @@ internal sealed class MakesWayForSpeech : Component
         aside.Clear();
     }
 
-    private static List<Node> Speech() => [.. GameManager.Current.dialogueController.Node.All<PopCard>().Where(card => card.IsShown)];
+    private bool InTheWay(Rect around)
+    {
+        foreach (var part in speech)
+        {
+            if (part.Overlaps(around))
+                return true;
+        }
+        return false;
+    }
 
-    private static bool Touches(Node card, Rect area) =>
-        card.All<Node>().Exists(part => part.IsShown && part is Box or PictureNode or Label && part.ScreenBounds.Overlaps(area));
+    // What of the speech is drawn, once a frame: its boxes, pictures and words.
+    private void OutlineSpeech(bool speaking)
+    {
+        speech.Clear();
+        if (!speaking)
+            return;
+        foreach (var card in GameManager.Current.dialogueController.Node.All<PopCard>().Where(card => card.IsShown))
+            speech.AddRange(card.All<Node>().Where(part => part.IsShown && part is Box or PictureNode or Label).Select(part => part.ScreenBounds));
+    }
 }
