@@ -1,11 +1,22 @@
 using Wanders.Desktop;
 using Wanders.Game;
 
+Options? options;
 try
 {
-    if (Options.Parse(args) is not { } options)
-        return 0;
+    options = Options.Parse(args);
+}
+catch (LaunchException problem)
+{
+    // Only someone typing options meets these, at a terminal.
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
+if (options is null)
+    return 0;
 
+try
+{
     var scene = options.Scene ?? MirelloWanders.FirstScene;
     if (!MirelloWanders.StartScenes.Contains(scene))
         throw new LaunchException($"There is no scene '{scene}'. Choose from: {string.Join(", ", MirelloWanders.StartScenes)}.");
@@ -16,5 +27,7 @@ try
 catch (Exception problem) when (problem is LaunchException or SettingsException)
 {
     Console.Error.WriteLine(problem.Message);
+    // Started from a desktop menu, nobody reads the console.
+    Sdl.ShowProblem(problem.Message);
     return 1;
 }

@@ -30,12 +30,28 @@ set_music() {
   eventually logged_after "$lines" 'Close currently opened UI' || { echo "The settings were not open"; return 1; }
 }
 
+# A start that ends on its own, or never gets going, leaves its output and log where they outlast the scratch folder.
+keep_evidence() {
+  local status kept="${evidence:-$here/../../artifacts/kill-while-saving}/round-$1"
+  mkdir -p "$kept"
+  if has_ended; then
+    wait "$game_pid" 2>/dev/null
+    status=$?
+  else
+    status=running
+    kill -KILL "$game_pid" 2>/dev/null
+  fi
+  cp "$scratch/output" "$data/game.log" "$data/preferences.json" "$kept/" 2>/dev/null
+  echo "Round $1 went wrong (the game's status: $status); its output and log are kept in $kept:"
+  tail -n 20 "$scratch/output"
+}
+
 kill_while_saving() {
-  local times=$1 last=1 before=1 round volume found newest=0 older=0
+  local times=$1 last=1 before=1 round volume found newest=0 older=0 status
   rm -rf "$data"
   dotnet "$prepare" prepare "$data" >/dev/null
   for ((round = 1; round <= times; round++)); do
-    open_settings
+    open_settings || { keep_evidence "$round"; return 1; }
     found="$(music_saved)"
     if near "$found" "$last"; then
       newest=$((newest + 1))
@@ -48,15 +64,19 @@ kill_while_saving() {
     # What it started with is now the last save.
     before=$found last=$found
     volume=${volumes[round % ${#volumes[@]}]}
-    set_music "$volume"
+    set_music "$volume" || { keep_evidence "$round"; return 1; }
     # Half the kills fall close around the write, which follows a change by a quarter of a second.
     if ((round % 2)); then sleep "0.$(printf %03d $((RANDOM % 600)))"; else sleep "0.$((200 + RANDOM % 120))"; fi
+    # Only the kill may end it: any other end is a fault of its own.
+    has_ended && { keep_evidence "$round"; return 1; }
     kill -KILL "$game_pid"
-    wait "$game_pid" 2>/dev/null || true
+    status=0
+    wait "$game_pid" 2>/dev/null || status=$?
+    [ "$status" = 137 ] || { keep_evidence "$round"; return 1; }
     last=$volume
     ! grep -A5 ' Crash ' "$data/game.log"
   done
-  open_settings
+  open_settings || { keep_evidence last; return 1; }
   found="$(music_saved)"
   if near "$found" "$last"; then
     newest=$((newest + 1))

@@ -25,6 +25,7 @@ window_check_needs=(
   'xvfb command Xvfb'
   'xdotool command xdotool'
   'openbox command openbox'
+  'x11-utils command xwininfo'
 )
 
 has_command() { command -v "$1" >/dev/null; }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Wanders.Game.Core;
 
 namespace Wanders.Desktop;
 
@@ -26,7 +27,9 @@ public sealed record Options(
             HelpName = "LOCAL-TIME[+OFFSET]",
             Description = "Start the clock at this time, such as 2027-04-01T21:30 or 2027-04-01T21:30+09:00",
             Arity = ArgumentArity.ExactlyOne,
-            CustomParser = Expecting("a time such as 2027-04-01T21:30 or 2027-04-01T21:30+09:00", ShiftedClock.StartingAt),
+            CustomParser = Expecting("a time such as 2027-04-01T21:30 or 2027-04-01T21:30+09:00", ShiftedClock.StartingAt,
+                clock => clock.Start.Year >= Earliest && clock.Start.DateTime < RecordCheck.TooLate,
+                $"a time from {Earliest} to {RecordCheck.TooLate.Year - 1}, the years that a saved game can hold"),
         };
         var seed = new Option<int?>("--seed")
         {
@@ -60,12 +63,17 @@ public sealed record Options(
         return options;
     }
 
-    private static Func<ArgumentResult, T?> Expecting<T>(string expected, Func<string, T?> parse) => argument =>
+    private const int Earliest = 1900;
+
+    private static Func<ArgumentResult, T?> Expecting<T>(
+        string expected, Func<string, T?> parse, Func<T, bool>? fits = null, string within = "") => argument =>
     {
         var text = argument.Tokens[0].Value;
         var value = parse(text);
         if (value is null)
             argument.AddError($"{argument.Argument.Name} needs {expected}, not '{text}'.");
+        else if (fits?.Invoke(value) == false)
+            argument.AddError($"{argument.Argument.Name} needs {within}, not '{text}'.");
         return value;
     };
 }

@@ -12,15 +12,17 @@ internal sealed class ShiftedClock(DateTimeOffset start, TimeZoneInfo zone) : Ti
 
     public override TimeZoneInfo LocalTimeZone => zone;
 
-    /// <summary>Without an offset the time is in the machine's own zone. Null when it is not a time the game can store.</summary>
-    public static TimeProvider? StartingAt(string text)
+    /// <summary>Without an offset the time is in the machine's own zone. Null when it is not a time.</summary>
+    public static ShiftedClock? StartingAt(string text)
     {
         text = text.Replace(' ', 'T').Replace("Z", "+00:00");
         var zone = Reads(text, LocalForms, out var start) ? TimeZoneInfo.Local
             : Reads(text, OffsetForms, out start) ? TimeZoneInfo.CreateCustomTimeZone("Fixed", start.Offset, null, null)
             : null;
-        return zone is not null && start.Year is >= 1900 and <= 9000 ? new ShiftedClock(start, zone) : null;
+        return zone is not null ? new ShiftedClock(start, zone) : null;
     }
+
+    public DateTimeOffset Start => start;
 
     public override DateTimeOffset GetUtcNow() => start.ToUniversalTime() + GetElapsedTime(started);
 

@@ -23,6 +23,13 @@ internal sealed unsafe partial class Sdl : IDisposable
             throw new LaunchException("Could not open a window: there is no display.");
     }
 
+    /// <summary>The title of the box that says why the game cannot go on.</summary>
+    public const string ProblemTitle = "Mirello Wanders cannot go on";
+
+    /// <summary>Waits for the player to close the box. Without a display there is none, and nothing waits.</summary>
+    public static void ShowProblem(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, ProblemTitle, message, null);
+
     public static LaunchException Failure(string attempt) => new($"Could not {attempt}: {SDL_GetError()}");
 
     /// <summary>The native library has this, and the binding does not yet. Gives 0 on failure.</summary>

@@ -24,8 +24,9 @@ internal sealed class PreferenceFile(DataFolder folder)
         if (Read(Name) is { } values)
             return (values, PreferenceRecovery.None);
 
+        bool missing = damaged.Count == 0;
         var backup = Read(BackupName);
-        var recovery = backup is not null ? PreferenceRecovery.FromBackup
+        var recovery = backup is not null ? (missing ? PreferenceRecovery.MissingFromBackup : PreferenceRecovery.FromBackup)
             : damaged.Count > 0 ? PreferenceRecovery.Lost
             : PreferenceRecovery.None;
         return (backup ?? Empty, recovery);

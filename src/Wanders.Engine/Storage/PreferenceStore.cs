@@ -7,8 +7,11 @@ public enum PreferenceRecovery
 {
     None,
 
-    /// <summary>The file was damaged or missing, and the last good copy took its place.</summary>
+    /// <summary>The file was damaged, and is kept aside; the last good copy took its place.</summary>
     FromBackup,
+
+    /// <summary>The file was missing, and the last good copy took its place.</summary>
+    MissingFromBackup,
 
     /// <summary>No good copy was left. The store starts empty, and the damaged files are kept aside.</summary>
     Lost,
@@ -74,6 +77,13 @@ public sealed class PreferenceStore : IDisposable
     public void SetString(string key, string value) => Become(values.SetItem(key, value));
 
     public void SetInt(string key, int value) => Become(values.SetItem(key, value));
+
+    /// <summary>Puts a copy of the value under another key, as it is, text or integer. Nothing happens to a missing key.</summary>
+    public void Copy(string from, string to)
+    {
+        if (values.TryGetValue(from, out var value))
+            Become(values.SetItem(to, value));
+    }
 
     public void DeleteKey(string key) => Become(values.Remove(key));
 

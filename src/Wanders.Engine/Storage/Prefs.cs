@@ -15,6 +15,9 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
+    /// <inheritdoc cref="PreferenceStore.Copy"/>
+    public static void Copy(string from, string to) => Store.Copy(from, to);
+
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
     public static void DeleteAll() => Store.DeleteAll();

@@ -107,10 +107,10 @@ public class SaveStorageTests : SavedGameTest
     [Fact]
     public void UnknownAndMissingKeysLoad()
     {
-        Prefs.SetString("save", """{"hats":[1],"carrots":-7,"settingSave":null,"friends":[{"friendName":"Chi"}]}""");
+        Prefs.SetString("save", """{"hats":[1],"carrots":7,"settingSave":null,"friends":[{"friendName":"Chi"}]}""");
         SaveManager.LoadGame();
 
-        Assert.Equal((-7, 1f, true), (Data.carrots, Data.panSpeed, Data.settingSave.isTS));
+        Assert.Equal((7, 1f, true), (Data.carrots, Data.panSpeed, Data.settingSave.isTS));
         Assert.Equal((Cities.Ola, -1), (GameContent.Current.Places[Data.currentLocation!].City, Data.nextActivity));
         Assert.Empty(SaveManager.GetFriend("Chi")!.dialogueSpoke!);
         Assert.Equal(SaveDamage.None, SaveManager.Damage);
@@ -129,6 +129,9 @@ public class SaveStorageTests : SavedGameTest
     [InlineData("""{"fishCaught":[{"itemNum":-1}]}""")]
     [InlineData("""{"blindBoxSaves":[{"city":0,"boxNum":[12]}]}""")]
     [InlineData("""{"friends":[{"lastTalkedOA":1e300}]}""")]
+    [InlineData("""{"carrots":-5000}""")]
+    [InlineData("""{"premiumData":{"expressTicket":-1}}""")]
+    [InlineData("""{"repairSaves":[{"buildingName":"mill","repaired":true}]}""")]
     public void ADamagedSaveIsKeptAsideAndTheLastGoodOneUsed(string damaged)
     {
         Data.carrots = 4321;
@@ -139,6 +142,16 @@ public class SaveStorageTests : SavedGameTest
         Assert.Equal((4321, SaveDamage.RestoredLastGood), (Data.carrots, SaveManager.Damage));
         Assert.Equal(good, Prefs.GetString("save"));
         Assert.Equal(damaged, Prefs.GetString(SaveManager.DamagedKeyPrefix + 1, "not kept"));
+    }
+
+    [Fact]
+    public void ANumberUnderTheSaveIsKeptAsideAsItWas()
+    {
+        Prefs.SetInt("save", 42);
+        SaveManager.LoadGame();
+
+        Assert.Equal(SaveDamage.StartedOver, SaveManager.Damage);
+        Assert.Equal((42, false), (Prefs.GetInt(SaveManager.DamagedKeyPrefix + 1, -1), Prefs.HasKey("save")));
     }
 
     [Fact]

@@ -273,4 +273,24 @@ public class ShellTests
 
         Assert.Equal(77, player.Save.carrots);
     }
+
+    [Fact]
+    public void A_missing_file_is_reported_as_missing_and_the_last_good_copy_is_played()
+    {
+        using var scratch = new ScratchFolder();
+        var folder = new DataFolder(scratch.Path);
+        using var player = new Player();
+        using (Prefs.Store = PreferenceStore.Open(folder))
+            Saves.Store(save => save.carrots = 77);
+        folder.Delete("preferences.json");
+        using var store = Prefs.Store = PreferenceStore.Open(folder);
+        player.Launch();
+        player.WaitUntil(() => player.Sees("OK"));
+
+        Assert.Contains("Your saved game was missing, so the last good copy was used.", player.Texts);
+        player.Tap("OK");
+        player.Wait(2);
+        player.Continue();
+        Assert.Equal(77, player.Save.carrots);
+    }
 }

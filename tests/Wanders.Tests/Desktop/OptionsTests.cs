@@ -21,6 +21,8 @@ public sealed class OptionsTests
     [Theory]
     [InlineData("--now", "teatime")]
     [InlineData("--now", "0001-01-01")]
+    [InlineData("--now", "3268-01-01")]
+    [InlineData("--now", "9000-12-31T23:59")]
     [InlineData("--now")]
     [InlineData("--seed", "1.5")]
     [InlineData("--seed")]

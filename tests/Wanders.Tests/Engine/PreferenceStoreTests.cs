@@ -81,6 +81,16 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AMissingFileIsToldApartFromADamagedOne()
+    {
+        var folder = FolderHolding("old");
+        folder.Delete(Main);
+
+        Assert.Equal(("old", PreferenceRecovery.MissingFromBackup), Restart(folder));
+        Assert.False(folder.Exists(Main + ".damaged-1"));
+    }
+
+    [Fact]
     public void WithNoGoodCopyTheLossIsReportedAndNothingIsOverwritten()
     {
         var folder = FolderHolding("old");

@@ -39,7 +39,7 @@ public static class Saves
             .. content.characterData.Where(villager => villager.friendable).Take(2)
                 .Select(villager => new SaveManager.Friend(villager._name.EN) { friendship = 30 }),
         ];
-        save.repairSaves = [new(content.houses.First().Key) { repaired = true }];
+        save.repairSaves = [new(content.houses.First().title.EN) { repaired = true }];
     }
 
     /// <summary>Owns, has met and has won everything.</summary>
@@ -56,7 +56,7 @@ public static class Saves
         save.bugDonated = [.. content.bugData.Select(bug => new SaveManager.DonatedItem(bug.Id))];
         save.lettersCollected = [.. content.letterData.Select(letter => new SaveManager.LetterSave(letter.Id))];
         save.achievementsCompleted = [.. content.achievements.Select(achievement => achievement.Id)];
-        save.repairSaves = [.. content.houses.Select(house => new SaveManager.RepairSave(house.Key) { repaired = true })];
+        save.repairSaves = [.. content.houses.Select(house => new SaveManager.RepairSave(house.title.EN) { repaired = true })];
         save.friends =
         [
             .. content.characterData.Where(villager => villager.friendable).Select(villager => new SaveManager.Friend(villager._name.EN)

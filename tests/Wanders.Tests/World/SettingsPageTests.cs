@@ -94,6 +94,9 @@ public class SettingsPageTests
     [InlineData("currentLocation", "\"LoadingScreen\"")]
     [InlineData("itemBought", """[{"itemNum":9999}]""")]
     [InlineData("currentCity", "42")]
+    [InlineData("carrots", "-1000000")]
+    [InlineData("gachaTix", "-1")]
+    [InlineData("repairSaves", """[{"buildingName":"mill","repaired":true}]""")]
     [InlineData("language", "99")]
     [InlineData("TutorialEnd", "false")]
     public void A_bad_code_is_refused_and_changes_nothing(string codeOrKey, string? value)

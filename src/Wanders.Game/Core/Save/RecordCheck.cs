@@ -1,8 +1,8 @@
 namespace Wanders.Game.Core;
 
 /// <summary>
-/// Whether the game can run on a record: every city and id in it exists, and every time is a date. It asks no more
-/// than that, since a record that fails is not played.
+/// Whether the game can run on a record: every city, id and house in it exists, no balance is below nought, and every
+/// time is a date. It asks no more than that, since a record that fails is not played.
 /// </summary>
 public sealed class RecordCheck
 {
@@ -10,6 +10,9 @@ public sealed class RecordCheck
 
     /// <summary>The year 3268. Much later, and adding to a date overflows.</summary>
     private const double LatestOA = 500_000;
+
+    /// <summary>The first day that the game cannot be played on, with room left for the longest wait.</summary>
+    public static readonly DateTime TooLate = new(3268, 1, 1);
 
     private readonly GameContent content = GameContent.Current;
     private readonly SaveManager.Data save;
@@ -19,8 +22,10 @@ public sealed class RecordCheck
     {
         save = record;
         CheckWhereabouts();
+        CheckBalances();
         CheckBelongings();
         CheckProgress();
+        CheckHouses();
         CheckShops();
         CheckRooms();
         CheckTimes();
@@ -53,7 +58,14 @@ public sealed class RecordCheck
     private void CheckWhereabouts()
     {
         Ids("city", [(int)save.currentCity, (int)save.targetCity, save.ticketKiosk1, save.ticketKisok2], content.locations.Count);
-        Require("pan speed", float.IsFinite(save.panSpeed));
+        Ids("pan speed", float.IsFinite(save.panSpeed));
+    }
+
+    // A debt cannot be paid in play: the counter would show nought while every price stayed out of reach.
+    private void CheckBalances()
+    {
+        Require("a balance below nought",
+            save is { carrots: >= 0, gachaTix: >= 0, premiumData: { expressTicket: >= 0, adSkipTicket: >= 0 } });
     }
 
     private void CheckBelongings()
@@ -78,7 +90,14 @@ public sealed class RecordCheck
         Ids("donor", All(save.donators, donor => donor.friendNum), content.characterData.Count);
         Ids("egg group", All(save.easterEggSave, group => group.groupNum), content.eggGroups.Count);
         Ids("egg hint", save.easterEggSave.SelectMany(group => group.hintTierUnlocked), HintsAnEgg + 1);
-        Require("egg hint", save.easterEggSave.TrueForAll(group => group.hintTierUnlocked.Count >= EggsAGroup));
+        Ids("egg hint", save.easterEggSave.TrueForAll(group => group.hintTierUnlocked.Count >= EggsAGroup));
+    }
+
+    // A house is known by its English name, and a record under any other name would never be found.
+    private void CheckHouses()
+    {
+        foreach (var house in save.repairSaves ?? [])
+            Require($"a repair record for '{house.buildingName}', which names no house", content.houses.Any(known => known.title.EN == house.buildingName));
     }
 
     private void CheckShops()
@@ -112,7 +131,7 @@ public sealed class RecordCheck
         foreach (var piece in grids.SelectMany(grid => grid.placedFurnitureList))
         {
             Ids("placed furniture", [piece.state], furniture.Find(piece.type, piece.num)?.States.Count ?? 0);
-            Require("furniture position", float.IsFinite(piece.pos.x) && float.IsFinite(piece.pos.y));
+            Ids("furniture position", float.IsFinite(piece.pos.x) && float.IsFinite(piece.pos.y));
         }
     }
 
@@ -130,7 +149,7 @@ public sealed class RecordCheck
             .. All(save.fishDonated, gift => gift.donatedDateOA), .. All(save.bugDonated, gift => gift.donatedDateOA),
             .. All(save.museumSaves, wing => wing.renoEndOA), .. All(save.repairSaves, house => house.renoEndOA),
         ];
-        Require("date", Array.TrueForAll(times, time => Math.Abs(time) < LatestOA));
+        Ids("date", Array.TrueForAll(times, time => Math.Abs(time) < LatestOA));
     }
 
     private static IEnumerable<int> Of(List<SaveManager.Item>? stacks) => All(stacks, stack => stack.itemNum);
@@ -140,7 +159,9 @@ public sealed class RecordCheck
     private static IEnumerable<TValue> All<T, TValue>(List<T>? list, Func<T, TValue> value) => list?.Select(value) ?? [];
 
     private void Ids(string what, IEnumerable<int> ids, int count, int lowest = 0) =>
-        Require(what, ids.All(id => id >= lowest && id < count));
+        Ids(what, ids.All(id => id >= lowest && id < count));
 
-    private void Require(string what, bool holds) => fault ??= holds ? null : $"there is no such {what}";
+    private void Ids(string what, bool exist) => Require($"there is no such {what}", exist);
+
+    private void Require(string fault, bool holds) => this.fault ??= holds ? null : fault;
 }

@@ -83,7 +83,7 @@ public static partial class SaveManager
         int number = 1;
         while (Prefs.HasKey(DamagedKeyPrefix + number))
             number++;
-        Prefs.SetString(DamagedKeyPrefix + number, Prefs.GetString(SaveKey));
+        Prefs.Copy(SaveKey, DamagedKeyPrefix + number);
         Log.Error($"The save could not be read; it is kept as {DamagedKeyPrefix}{number}");
 
         string lastGood = Prefs.GetString(LastGoodKey);

@@ -4,6 +4,7 @@ namespace Wanders.Game.Core;
 public sealed class StorageNotice : Component
 {
     private static readonly StringT Restored = "Your saved game was damaged, so the last good copy was used. The damaged one has been kept.";
+    private static readonly StringT Missing = "Your saved game was missing, so the last good copy was used.";
     private static readonly StringT StartedOver = "Your saved game could not be read, so a new one has begun. The damaged one has been kept.";
     private static readonly StringT CannotWrite = "The game cannot be saved just now. Is the disk full? It will keep trying.";
 
@@ -22,8 +23,19 @@ public sealed class StorageNotice : Component
 
     protected override void OnFirstFrame()
     {
-        if (Prefs.Store.Recovery != PreferenceRecovery.None)
-            Tell(Prefs.HasKey(SaveManager.SaveKey) ? Restored : StartedOver);
+        bool saved = Prefs.HasKey(SaveManager.SaveKey);
+        switch (Prefs.Store.Recovery)
+        {
+            case PreferenceRecovery.MissingFromBackup when saved:
+                Tell(Missing);
+                break;
+            // Without a file and with no saved game in the copy, nothing that had been saved is gone.
+            case PreferenceRecovery.MissingFromBackup or PreferenceRecovery.None:
+                break;
+            default:
+                Tell(saved ? Restored : StartedOver);
+                break;
+        }
     }
 
     protected override void OnFrame()
