@@ -78,6 +78,40 @@ public sealed class TranslationCheckTests : IDisposable
         Assert.Equal(["Get a hint", "Not now"], split.Order());
     }
 
+    [Fact]
+    public void A_glossary_table_forbids_its_words_where_the_English_says_the_thing()
+    {
+        var texts = CatalogueTests.Shared.ByEnglish.Keys.ToDictionary(english => english, english => english);
+        (texts["A bug"], texts["Catch a bug."], texts["Bugs"]) = ("Жук", "Поймай жука.", "Букашки, не мышежуки");
+        texts["Stag beetle"] = "Жук-олень"; // a true beetle may be a жук
+        (texts["Visit Lake Taho."], texts["Lake Taho"]) = ("Побывай на Озере Тахо.", "Озеро Тахо");
+        texts["No seeds yet. Sorrel sells them at Lake Taho."] = "Семян пока нет. Их продаёт Соррел на озере Тахо.";
+        (texts["Legendary"], texts["Sweet dumplings"], texts["Old Sea Dogs"]) = ("lagenda", "Сладкие пельмени", "老海狗");
+        Translations.Folder = folder.Path;
+        folder.Write("RU.json", JsonSerializer.Serialize(texts));
+        folder.Write("glossaries/RU.md", """
+            # Glossary
+            Prose before the table is not read: | bug | букашк |
+
+            ## Held by the translation check
+            | where the English says | never write | write instead |
+            |---|---|---|
+            | bug, bugs | жук | букашка |
+            | Lake Taho | Озере | озере |
+            | * | Lagenda, lagenda | legenda |
+            | dumpling… | пельмен | данго |
+            | sea dog… | 海狗 | 老水手 |
+
+            ## Another section
+            | Bugs | Букашки | is not a rule |
+            """);
+
+        var terms = TranslationCheck.Run("RU", CatalogueTests.Shared).Where(problem => problem.Kind == "terms").ToList();
+
+        Assert.Equal(["A bug", "Catch a bug.", "Legendary", "Old Sea Dogs", "Sweet dumplings", "Visit Lake Taho."], terms.Select(problem => problem.Key).Order());
+        Assert.Contains("«жука» where the English says \"bug\" or \"bugs\"; букашка", terms.Single(problem => problem.Key == "Catch a bug.").Detail);
+    }
+
     public void Dispose()
     {
         Translations.Folder = realFolder;
