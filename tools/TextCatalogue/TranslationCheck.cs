@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Wanders.TextCatalogue;
 
-/// <param name="Kind">"missing", "unused", "placeholders", "glyphs", "overflows", "split", "unreadable" or "absent".</param>
+/// <param name="Kind">"missing", "unused", "placeholders", "glyphs", "overflows", "split", "register", "unreadable" or "absent".</param>
 public sealed record Problem(string Language, string Kind, string Key, string Detail = "")
 {
     public override string ToString() =>
@@ -11,7 +11,7 @@ public sealed record Problem(string Language, string Kind, string Key, string De
 }
 
 /// <summary>Holds a translation file to the catalogue: every text and no other, the same placeholders, the
-/// language's fonts, and room in the boxes that show it.</summary>
+/// language's fonts, room in the boxes that show it, and each speaker's register.</summary>
 public static partial class TranslationCheck
 {
     public static readonly IReadOnlyList<string> Languages = [.. Enum.GetNames<StringT.Language>().Skip(1)];
@@ -37,7 +37,8 @@ public static partial class TranslationCheck
         var problems = Keys(language, catalogue).ToList();
         var fonts = LocalisationController.SwitchFont(Enum.Parse<StringT.Language>(language));
         var boxes = catalogue.Boxes;
-        foreach (var (english, translation) in Read(language, out _) ?? [])
+        var entries = Read(language, out _) ?? [];
+        foreach (var (english, translation) in entries)
         {
             if (!catalogue.ByEnglish.ContainsKey(english) || translation.Length == 0)
                 continue;
@@ -53,6 +54,8 @@ public static partial class TranslationCheck
                     problems.Add(new(language, "overflows", english, $"{translation} does not fit the {box} box at its smallest size"));
             }
         }
+        problems.AddRange(RegisterCheck.Run(language, catalogue, entries.Where(entry => catalogue.ByEnglish.ContainsKey(entry.Key))
+            .ToDictionary()));
         return problems;
     }
 

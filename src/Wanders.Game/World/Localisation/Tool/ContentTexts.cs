@@ -13,6 +13,11 @@ public sealed class ShownInAttribute(BoxKind box) : Attribute
     public BoxKind Box => box;
 }
 
+/// <summary>Marks the parameter that names who says the call's texts ("dodger", or a picture "characters/pom"), so
+/// that each speaker's words can be held to the speaker's register.</summary>
+[AttributeUsage(AttributeTargets.Parameter)]
+public sealed class SpeakerAttribute : Attribute;
+
 /// <param name="Origin">The file and line that wrote it.</param>
 public sealed record GameText(StringT Text, string Origin, BoxKind Box = BoxKind.Free)
 {

@@ -1,0 +1,91 @@
+using System.Text.Json;
+using Wanders.TextCatalogue;
+
+namespace Wanders.Tests;
+
+/// <summary>Each speaker's words held to the register that the language's glossary gives the speaker.</summary>
+public sealed class RegisterCheckTests : IDisposable
+{
+    private readonly string realFolder = Translations.Folder;
+    private readonly ScratchFolder folder = new();
+
+    // Staff and friends, as the content has them.
+    private const string Pom = "Every city has a set of its own. I get through a great deal of ribbon.";
+    private const string Vesper = "I never eat the stock. We have all agreed not to bring it up.";
+    private const string Pipi = "Momo has told me a secret, and this time I am going to keep it. Watch me.";
+    private const string Gill = "The coat is a disguise. Nobody suspects yellow.";
+    private const string Birch = "Measure twice, bite once.";
+    private const string Gaspard = "She came running, with tulips. I said that the tram was always four minutes late.";
+    private const string PomInTheShop = "One ticket, one box, one small surprise. Do find my machines, darling.";
+    private const string DodgersDice = "Not this time. Dice have no manners.";
+
+    [Fact]
+    public void The_code_names_who_says_a_hosts_and_a_keepers_words()
+    {
+        Assert.Equal("Pom", Assert.Single(CatalogueTests.Shared.Uses[PomInTheShop]).Speaker);
+        Assert.Equal("Dodger", Assert.Single(CatalogueTests.Shared.Uses[DodgersDice]).Speaker);
+        Assert.Null(CatalogueTests.Shared.Uses["Stick it in"].First().Speaker);
+    }
+
+    public static TheoryData<string, string, string, string[]> Cases => new()
+    {
+        {
+            "KOR", "| 해요체 | Pom, Vesper |\n| 반말 | Pipi |", Json(
+                (Pom, "도시마다 자기 세트가 있어. 리본이 엄청 많이 들어요."), // the first sentence is 반말
+                (Vesper, "난 파는 물건은 절대 안 먹어요. 다들 합의했죠."), // 난 where 해요체 says 저
+                (Pipi, "모모가 비밀을 말해 줬는데, 이번엔 진짜 지킬 거예요."), // a friend gone polite
+                (PomInTheShop, "티켓 한 장, 상자 하나. 미렐로 양, 제 기계를 꼭 찾아 주세요."), // Ken's form of address
+                (DodgersDice, "이번엔 아니에요. 주사위는 예의가 없거든요.")), // Dodger has no register here
+            [Pom, Vesper, Pipi, PomInTheShop]
+        },
+        {
+            "THAI", "| ค่ะ | Pom |\n| ครับ | Gill, Gaspard |\n| ข้า/เจ้า | Nalu |", Json(
+                (Pom, "ทุก\u200Bเมือง\u200Bมี\u200Bชุด\u200Bของ\u200Bตัวเอง"), // no particle
+                (Gill, "เสื้อโค้ต\u200Bนี่\u200Bคือ\u200Bการปลอมตัว\u200Bค่ะ"), // a man's words with a woman's particle
+                (Birch, "วัด\u200Bสอง\u200Bครั้ง ข้า\u200Bแทะ\u200Bครั้ง\u200Bเดียว"), // the pronoun of old tales
+                (PomInTheShop, "ตั๋ว\u200Bหนึ่ง\u200Bใบ ตาม\u200Bหา\u200Bตู้\u200Bของ\u200Bฉัน\u200Bให้\u200Bเจอ\u200Bนะ\u200Bจ๊ะ เธอ"),
+                (Gaspard, "เธอ\u200Bวิ่ง\u200Bมา ผม\u200Bบอก\u200Bว่า\u200Bรถราง\u200Bสาย\u200Bเสมอ\u200Bครับ")), // เธอ is "she" here
+            [Pom, Gill, Birch, PomInTheShop]
+        },
+        {
+            "JPN", "| です・ます | Pom, Vesper |", Json(
+                (Pom, "どの町にも、その町だけのシリーズがあるの。"),
+                (Vesper, "売り物を食べたことはありませんわ。"),
+                (Pipi, "モモに秘密を教えてもらったの。")), // a friend's own voice is not checked
+            [Pom]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_line_out_of_its_speakers_register_is_a_fault(string language, string registers, string translations, string[] faulty)
+    {
+        Translations.Folder = folder.Path;
+        folder.Write($"glossaries/{language}.md", $"# Glossary\n\n## Registers\n| register | speakers |\n|---|---|\n{registers}\n\n## Things\n| en | x |\n");
+        var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(translations)!;
+
+        var register = RegisterCheck.Run(language, CatalogueTests.Shared, texts).ToList();
+
+        Assert.Equal(faulty.Order(), register.Select(problem => problem.Key).Distinct().Order());
+        Assert.All(register, problem => Assert.Equal("register", problem.Kind));
+    }
+
+    [Fact]
+    public void Without_a_glossary_or_its_table_nothing_is_held()
+    {
+        Translations.Folder = folder.Path;
+        var texts = new Dictionary<string, string> { [Pom] = "도시마다 자기 세트가 있어." };
+        Assert.Empty(RegisterCheck.Run("KOR", CatalogueTests.Shared, texts));
+        folder.Write("glossaries/KOR.md", "# Korean glossary\n\nStaff speak polite 해요체.\n");
+        Assert.Empty(RegisterCheck.Run("KOR", CatalogueTests.Shared, texts));
+    }
+
+    private static string Json(params (string English, string Translation)[] entries) =>
+        JsonSerializer.Serialize(entries.ToDictionary(entry => entry.English, entry => entry.Translation));
+
+    public void Dispose()
+    {
+        Translations.Folder = realFolder;
+        folder.Dispose();
+    }
+}
