@@ -20,11 +20,13 @@ public sealed class RegisterCheckTests : IDisposable
     private const string DodgersDice = "Not this time. Dice have no manners.";
 
     [Fact]
-    public void The_code_names_who_says_a_hosts_and_a_keepers_words()
+    public void The_catalogue_names_who_says_a_hosts_and_a_keepers_words_and_who_wrote_a_letter()
     {
-        Assert.Equal("Pom", Assert.Single(CatalogueTests.Shared.Uses[PomInTheShop]).Speaker);
-        Assert.Equal("Dodger", Assert.Single(CatalogueTests.Shared.Uses[DodgersDice]).Speaker);
-        Assert.Null(CatalogueTests.Shared.Uses["Stick it in"].First().Speaker);
+        var uses = CatalogueTests.Shared.Uses;
+        Assert.Equal("Pom", Assert.Single(uses[PomInTheShop]).Speaker);
+        Assert.Equal("Dodger", Assert.Single(uses[DodgersDice]).Speaker);
+        Assert.Equal("Pipi", Assert.Single(uses[GameContent.Current.letterData[0].letterDetails.EN]).Speaker);
+        Assert.Null(uses["Stick it in"].First().Speaker);
     }
 
     public static TheoryData<string, string, string, string[]> Cases => new()

@@ -21,7 +21,7 @@ public sealed class SpeakerAttribute : Attribute;
 /// <param name="Origin">The file and line that wrote it.</param>
 public sealed record GameText(StringT Text, string Origin, BoxKind Box = BoxKind.Free)
 {
-    /// <summary>Who says it, for a line of a talk.</summary>
+    /// <summary>Who says it, for a line of a talk, or writes it, for a letter.</summary>
     public string? Speaker { get; init; }
 
     /// <summary>The English that it answers, for a line that replies to another, or an answer to a question.</summary>
@@ -46,6 +46,8 @@ public static class ContentTexts
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         Walk(content, "content", "", found, seen);
         var talks = Talks(content);
+        foreach (var letter in content.letterData.letters)
+            talks.TryAdd(letter.letterDetails, (letter.sender.ToString(), null));
         return [.. found.Select(text => talks.TryGetValue(text.Text, out var talk) ? text with { Speaker = talk.Speaker, Answers = talk.Answers } : text)];
     }
 
