@@ -38,6 +38,8 @@ public static partial class RegisterCheck
         var uses = catalogue.Uses;
         foreach (var (english, translation) in entries)
         {
+            if (language == "KOR" && KoreanPronounOfNoOne().Match(translation) is { Success: true } pronoun)
+                yield return new(language, "register", english, $"says {pronoun.Value}, which the glossary never uses: {translation}");
             var speakers = uses[english].Where(use => use.Box is not (BoxKind.MirelloPage or BoxKind.Answer))
                 .Select(use => use.Speaker).OfType<string>().Distinct();
             foreach (var speaker in speakers)
@@ -64,7 +66,7 @@ public static partial class RegisterCheck
     {
         foreach (var sentence in KoreanSentence().Split(text).Select(s => TrailingNonHangul().Replace(s, "")).Where(s => s.Length > 0))
         {
-            bool polite = PoliteEnding().IsMatch(sentence);
+            bool polite = PoliteEnding().IsMatch(sentence) || IsFormal(sentence);
             if (register == Polite && !polite && CasualEnding().IsMatch(sentence) && HangulLength(sentence) > 1)
                 yield return $"ends a sentence in 반말: «{sentence}»";
             if (register == Casual && polite)
@@ -79,13 +81,25 @@ public static partial class RegisterCheck
 
     private static int HangulLength(string text) => text.Count(c => c is >= '가' and <= '힣');
 
+    // 합쇼체 ends in ㅂ니다 or ㅂ니까 (합니다, 입니까, 습니다); a bare 니까 is "because", and 반말.
+    private static bool IsFormal(string sentence) =>
+        sentence.Length > 2 && (sentence.EndsWith("니다", StringComparison.Ordinal) || sentence.EndsWith("니까", StringComparison.Ordinal))
+        && sentence[^3] is var before and >= '가' and <= '힣' && (before == '습' || (before - '가') % 28 == FinalB);
+
+    // The place of ㅂ among the final consonants of a Hangul syllable.
+    private const int FinalB = 17;
+
+    // 당신 and 그녀 read as a translation's, not as anyone's way of speaking: the glossary uses names, or nothing.
+    [GeneratedRegex("당신|그녀")]
+    private static partial Regex KoreanPronounOfNoOne();
+
     [GeneratedRegex(@"[.!?…~]+|\s[—–]\s")]
     private static partial Regex KoreanSentence();
 
     [GeneratedRegex(@"[^가-힣]+$")]
     private static partial Regex TrailingNonHangul();
 
-    [GeneratedRegex(@"(요|니다|니까|죠|시오)$")]
+    [GeneratedRegex(@"(요|죠|시오)$")]
     private static partial Regex PoliteEnding();
 
     [GeneratedRegex(@"(야|어|아|해|봐|줘|와|워|돼|지|니|냐|군|구나|자|렴|걸|래|네|게|대|데|다|까)$")]

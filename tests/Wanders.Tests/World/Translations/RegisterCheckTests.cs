@@ -12,11 +12,13 @@ public sealed class RegisterCheckTests : IDisposable
     // Staff and friends, as the content has them.
     private const string Pom = "Every city has a set of its own. I get through a great deal of ribbon.";
     private const string Vesper = "I never eat the stock. We have all agreed not to bring it up.";
+    private const string Chi = "Got any nails? I was holding mine in my mouth, and then I sneezed.";
     private const string Pipi = "Momo has told me a secret, and this time I am going to keep it. Watch me.";
     private const string Gill = "The coat is a disguise. Nobody suspects yellow.";
     private const string Birch = "Measure twice, bite once.";
     private const string Gaspard = "She came running, with tulips. I said that the tram was always four minutes late.";
     private const string PomInTheShop = "One ticket, one box, one small surprise. Do find my machines, darling.";
+    private const string Rod = "Bamboo, string and a great deal of hope.";
     private const string DodgersDice = "Not this time. Dice have no manners.";
 
     [Fact]
@@ -32,13 +34,16 @@ public sealed class RegisterCheckTests : IDisposable
     public static TheoryData<string, string, string, string[]> Cases => new()
     {
         {
-            "KOR", "| 해요체 | Pom, Vesper |\n| 반말 | Pipi |", Json(
+            "KOR", "| 해요체 | Pom, Vesper, Gaspard |\n| 반말 | Pipi, Chi |", Json(
                 (Pom, "도시마다 자기 세트가 있어. 리본이 엄청 많이 들어요."), // the first sentence is 반말
                 (Vesper, "난 파는 물건은 절대 안 먹어요. 다들 합의했죠."), // 난 where 해요체 says 저
                 (Pipi, "모모가 비밀을 말해 줬는데, 이번엔 진짜 지킬 거예요."), // a friend gone polite
+                (Chi, "못 있어? 입에 물고 있었는데 재채기를 했으니까."), // a bare 니까 is "because", and 반말
+                (Gaspard, "그분이 튤립을 들고 달려왔습니다. 전차는 늘 사 분 늦는다고 했습니까?"), // 합쇼체
+                (Rod, "대나무와 줄, 그리고 당신의 희망."), // nobody's pronoun, in anyone's text
                 (PomInTheShop, "티켓 한 장, 상자 하나. 미렐로 양, 제 기계를 꼭 찾아 주세요."), // Ken's form of address
                 (DodgersDice, "이번엔 아니에요. 주사위는 예의가 없거든요.")), // Dodger has no register here
-            [Pom, Vesper, Pipi, PomInTheShop]
+            [Pom, Vesper, Pipi, PomInTheShop, Rod]
         },
         {
             "THAI", "| ค่ะ | Pom |\n| ครับ | Gill, Gaspard |\n| ข้า/เจ้า | Nalu |", Json(
