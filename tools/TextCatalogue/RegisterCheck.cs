@@ -108,7 +108,8 @@ public static partial class RegisterCheck
     [GeneratedRegex(@"(^|[\s,.!?""'…])(난|나는|내가|내|나도|나를|나한테|나랑|나의)(?=[\s,.!?…]|$)")]
     private static partial Regex FirstPersonPlain();
 
-    // Thai: staff end their words with the particle of their own voice, ค่ะ/คะ or ครับ, and call her คุณ, not เธอ;
+    // Thai: staff end their words with the particle of their own voice, ค่ะ/คะ or ครับ (and a man says ผม), and call
+    // her คุณ, not เธอ;
     // ข้า and เจ้า, the pronouns of old tales, belong to the speakers whom the glossary gives them.
     private static readonly string[] Feminine = ["ค่ะ", "คะ", "นะคะ"], Masculine = ["ครับ", "นะครับ", "ครับผม"];
     private const string OldTale = "ข้า/เจ้า";
@@ -126,6 +127,8 @@ public static partial class RegisterCheck
             yield return $"has no {register}";
         if (other.FirstOrDefault(words.Contains) is { } wrong)
             yield return $"says {wrong}";
+        if (register == "ครับ" && new[] { "ฉัน", "ดิฉัน" }.FirstOrDefault(words.Contains) is { } hers)
+            yield return $"says {hers} where a man says ผม";
         if (own.Length > 0 && words.Contains("เธอ") && !SheOrHer().IsMatch(english))
             yield return "calls her เธอ where staff say คุณ";
         if (register != OldTale && new[] { "ข้า", "เจ้า" }.FirstOrDefault(words.Contains) is { } archaic)

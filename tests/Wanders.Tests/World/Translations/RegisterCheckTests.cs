@@ -15,6 +15,7 @@ public sealed class RegisterCheckTests : IDisposable
     private const string Chi = "Got any nails? I was holding mine in my mouth, and then I sneezed.";
     private const string Pipi = "Momo has told me a secret, and this time I am going to keep it. Watch me.";
     private const string Gill = "The coat is a disguise. Nobody suspects yellow.";
+    private const string GillsFish = "Good. Now, which of these fish that I haven't got would you like?";
     private const string Birch = "Measure twice, bite once.";
     private const string Gaspard = "She came running, with tulips. I said that the tram was always four minutes late.";
     private const string PomInTheShop = "One ticket, one box, one small surprise. Do find my machines, darling.";
@@ -48,11 +49,12 @@ public sealed class RegisterCheckTests : IDisposable
         {
             "THAI", "| ค่ะ | Pom |\n| ครับ | Gill, Gaspard |\n| ข้า/เจ้า | Nalu |", Json(
                 (Pom, "ทุก\u200Bเมือง\u200Bมี\u200Bชุด\u200Bของ\u200Bตัวเอง"), // no particle
-                (Gill, "เสื้อโค้ต\u200Bนี่\u200Bคือ\u200Bการปลอมตัว\u200Bค่ะ"), // a man's words with a woman's particle
+                (Gill, "เสื้อโค้ต\u200Bของ\u200Bฉัน\u200Bคือ\u200Bการปลอมตัว\u200Bครับ"), // a man who says ฉัน
+                (GillsFish, "ดี ปลา\u200Bที่\u200Bผม\u200Bไม่\u200Bมี คุณ\u200Bอยาก\u200Bได้\u200Bตัว\u200Bไหน\u200Bคะ"), // and a woman's particle
                 (Birch, "วัด\u200Bสอง\u200Bครั้ง ข้า\u200Bแทะ\u200Bครั้ง\u200Bเดียว"), // the pronoun of old tales
                 (PomInTheShop, "ตั๋ว\u200Bหนึ่ง\u200Bใบ ตาม\u200Bหา\u200Bตู้\u200Bของ\u200Bฉัน\u200Bให้\u200Bเจอ\u200Bนะ\u200Bจ๊ะ เธอ"),
                 (Gaspard, "เธอ\u200Bวิ่ง\u200Bมา ผม\u200Bบอก\u200Bว่า\u200Bรถราง\u200Bสาย\u200Bเสมอ\u200Bครับ")), // เธอ is "she" here
-            [Pom, Gill, Birch, PomInTheShop]
+            [Pom, Gill, GillsFish, Birch, PomInTheShop]
         },
         {
             "JPN", "| です・ます | Pom, Vesper |", Json(
