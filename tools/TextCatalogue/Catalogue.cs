@@ -36,8 +36,15 @@ public sealed class Catalogue
         .ToLookup(text => text.Text.EN, text => text.Box);
 
     /// <summary>Reads the content as the game does, and the game's code as the compiler does.</summary>
-    public static Catalogue Read(GameContent? content = null) =>
-        new(ContentTexts.Of(content ?? GameContent.Current), CodeTexts.Read(Path.Combine(Root, "src", "Wanders.Game")));
+    public static Catalogue Read(GameContent? content = null)
+    {
+        content ??= GameContent.Current;
+        var code = CodeTexts.Read(Path.Combine(Root, "src", "Wanders.Game"));
+        // The code names its speakers by key, the talks by name.
+        var named = code.Texts.Select(text => text.Speaker is { } key && content.characterData.Find(key) is { } character
+            ? text with { Speaker = character._name.EN } : text);
+        return new(ContentTexts.Of(content), code with { Texts = [.. named] });
+    }
 
     public static string Line(object entry) => JsonSerializer.Serialize(entry, Json);
 

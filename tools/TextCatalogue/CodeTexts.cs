@@ -55,7 +55,10 @@ public static class CodeTexts
                 if (model.GetConstantValue(expression) is { HasValue: true, Value: string text })
                 {
                     if (text.Length > 0 && !FixedEnglish.Contains((file, text)))
-                        texts.Add(new(text, at, IsSaidBy(model, expression, pillButton) ? BoxKind.Button : BoxNamed(model, expression)));
+                        texts.Add(new(text, at, IsSaidBy(model, expression, pillButton) ? BoxKind.Button : BoxNamed(model, expression))
+                        {
+                            Speaker = SpeakerOf(model, expression),
+                        });
                 }
                 else if (expression is InterpolatedStringExpressionSyntax or BinaryExpressionSyntax { RawKind: (int)SyntaxKind.AddExpression })
                 {
@@ -102,6 +105,25 @@ public static class CodeTexts
             : method.Parameters.ElementAtOrDefault(position);
         var shownIn = parameter?.GetAttributes().FirstOrDefault(attribute => attribute.AttributeClass?.Name == nameof(ShownInAttribute));
         return shownIn?.ConstructorArguments[0].Value is int box ? (BoxKind)box : BoxKind.Free;
+    }
+
+    /// <summary>The key of the character who says a text: the argument marked as the speaker of the nearest call around
+    /// it that has one, such as a host's script or a keeper's counter.</summary>
+    private static string? SpeakerOf(SemanticModel model, ExpressionSyntax expression)
+    {
+        foreach (var call in expression.Ancestors().TakeWhile(node => node is not StatementSyntax and not MemberDeclarationSyntax))
+        {
+            if (call is not (InvocationExpressionSyntax or BaseObjectCreationExpressionSyntax)
+                || model.GetSymbolInfo(call).Symbol is not IMethodSymbol method)
+                continue;
+            var arguments = call is InvocationExpressionSyntax invocation ? invocation.ArgumentList.Arguments
+                : ((BaseObjectCreationExpressionSyntax)call).ArgumentList?.Arguments ?? [];
+            int marked = method.Parameters.ToList().FindIndex(p =>
+                p.GetAttributes().Any(attribute => attribute.AttributeClass?.Name == nameof(SpeakerAttribute)));
+            if (marked >= 0 && marked < arguments.Count && model.GetConstantValue(arguments[marked].Expression) is { Value: string named })
+                return named[(named.LastIndexOf('/') + 1)..];
+        }
+        return null;
     }
 
     private static bool Inherits(ITypeSymbol type, ITypeSymbol ancestor)

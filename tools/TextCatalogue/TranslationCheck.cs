@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Wanders.TextCatalogue;
 
-/// <param name="Kind">"missing", "unused", "placeholders", "glyphs", "overflows", "split", "terms", "unreadable" or "absent".</param>
+/// <param name="Kind">"missing", "unused", "placeholders", "glyphs", "overflows", "split", "terms", "register", "unreadable" or "absent".</param>
 public sealed record Problem(string Language, string Kind, string Key, string Detail = "")
 {
     public override string ToString() =>
@@ -11,7 +11,7 @@ public sealed record Problem(string Language, string Kind, string Key, string De
 }
 
 /// <summary>Holds a translation file to the catalogue: every text and no other, the same placeholders, the
-/// language's fonts, and room in the boxes that show it.</summary>
+/// language's fonts, room in the boxes that show it, and each speaker's register.</summary>
 public static partial class TranslationCheck
 {
     public static readonly IReadOnlyList<string> Languages = [.. Enum.GetNames<StringT.Language>().Skip(1)];
@@ -55,6 +55,8 @@ public static partial class TranslationCheck
             }
         }
         problems.AddRange(TermCheck.Run(language, entries.Where(entry => catalogue.ByEnglish.ContainsKey(entry.Key))));
+        problems.AddRange(RegisterCheck.Run(language, catalogue, entries.Where(entry => catalogue.ByEnglish.ContainsKey(entry.Key))
+            .ToDictionary()));
         return problems;
     }
 

@@ -9,7 +9,7 @@ public sealed class Host : Node
     private readonly Animator mood;
     private int losses;
 
-    public Host(string character, Script script) : base("Host")
+    public Host([Speaker] string character, Script script) : base("Host")
     {
         this.script = script;
         Picture awake = $"characters/{character}", blinking = awake.Variant("blink");

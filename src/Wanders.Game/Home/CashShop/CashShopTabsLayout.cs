@@ -46,7 +46,7 @@ internal static class CashShopTabsLayout
     private static Column TabOf(params Node[] rows) => new() { Pivot = Anchor.Top, Spacing = 24, Visible = false, Children = rows };
 
     /// <summary>A keeper with her wares and a word to say. A low counter has her speak from the side.</summary>
-    private static Well Counter(Picture keeper, Picture wares, StringT says, float height)
+    private static Well Counter([Speaker] Picture keeper, Picture wares, StringT says, float height)
     {
         bool tall = height > Width / 2;
         var figure = ThingLayout.Living(keeper, tall ? 1.4f : 1);

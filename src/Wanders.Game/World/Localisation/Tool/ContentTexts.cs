@@ -13,10 +13,15 @@ public sealed class ShownInAttribute(BoxKind box) : Attribute
     public BoxKind Box => box;
 }
 
+/// <summary>Marks the parameter that names who says the call's texts ("dodger", or a picture "characters/pom"), so
+/// that each speaker's words can be held to the speaker's register.</summary>
+[AttributeUsage(AttributeTargets.Parameter)]
+public sealed class SpeakerAttribute : Attribute;
+
 /// <param name="Origin">The file and line that wrote it.</param>
 public sealed record GameText(StringT Text, string Origin, BoxKind Box = BoxKind.Free)
 {
-    /// <summary>Who says it, for a line of a talk.</summary>
+    /// <summary>Who says it, for a line of a talk, or writes it, for a letter.</summary>
     public string? Speaker { get; init; }
 
     /// <summary>The English that it answers, for a line that replies to another, or an answer to a question.</summary>
@@ -41,6 +46,8 @@ public static class ContentTexts
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         Walk(content, "content", "", found, seen);
         var talks = Talks(content);
+        foreach (var letter in content.letterData.letters)
+            talks.TryAdd(letter.letterDetails, (letter.sender.ToString(), null));
         return [.. found.Select(text => talks.TryGetValue(text.Text, out var talk) ? text with { Speaker = talk.Speaker, Answers = talk.Answers } : text)];
     }
 
