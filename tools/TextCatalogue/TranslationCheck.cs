@@ -11,7 +11,7 @@ public sealed record Problem(string Language, string Kind, string Key, string De
 }
 
 /// <summary>Holds a translation file to the catalogue: every text and no other, the same placeholders, the
-/// language's fonts, room in the boxes that show it, and each speaker's register.</summary>
+/// language's fonts, room in the boxes that show it, the glossary's terms and each speaker's register.</summary>
 public static partial class TranslationCheck
 {
     public static readonly IReadOnlyList<string> Languages = [.. Enum.GetNames<StringT.Language>().Skip(1)];
