@@ -1,3 +1,4 @@
+using Wanders.Game.Activities;
 using Wanders.Game.Home;
 using Wanders.Game.Look;
 
@@ -38,4 +39,19 @@ public static class TextBoxes
                 throw new ArgumentOutOfRangeException(nameof(box), box, "a free text has no box of its own");
         }
     }
+
+    /// <summary>A countdown as a layout makes it, and the longest time that it counts down from.</summary>
+    public sealed record CountdownBox(string Name, Countdown Label, TimeSpan Longest);
+
+    /// <summary>Every countdown whose words a language writes, each in the box it is shown in.</summary>
+    public static IReadOnlyList<CountdownBox> Countdowns(GameContent content) =>
+    [
+        new("crop pot", FarmLayout.PotCountdown(), TimeSpan.FromMinutes(content.plantData.Max(plant => plant.growTime))),
+        new("letter timer", LetterLayout.TimerCountdown(), TimeSpan.FromMinutes(CarrotLetterTimer.carrotSpawnTime.Max())),
+        new("carrot field's sign", CarrotFarmLayout.SignCountdown(), TimeSpan.FromMinutes(CarrotLetterTimer.carrotSpawnTime.Max())),
+        new("repair", RepairLayout.SiteCountdown(), RepairPopUp.RepairTime),
+        // A wing's building time is set on its button; its countdown words any time within a day.
+        new("museum wing's building", WingPopUpLayout.WorksCountdown(), TimeSpan.FromHours(24) - TimeSpan.FromSeconds(1)),
+        new("blind-box refill", BlindBoxLayout.RefillCountdown(), BlindBoxShop.RefillsAfter),
+    ];
 }

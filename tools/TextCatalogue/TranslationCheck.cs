@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -57,7 +58,75 @@ public static partial class TranslationCheck
         problems.AddRange(TermCheck.Run(language, entries.Where(entry => catalogue.ByEnglish.ContainsKey(entry.Key))));
         problems.AddRange(RegisterCheck.Run(language, catalogue, entries.Where(entry => catalogue.ByEnglish.ContainsKey(entry.Key))
             .ToDictionary()));
+        problems.AddRange(Countdowns(language, fonts));
         return problems;
+    }
+
+    /// <summary>
+    /// Each countdown, worded in the language at the widest times it shows, on one line of its own box at the smallest
+    /// size it may shrink to. A countdown that spills out of its box runs under the icon beside it.
+    /// </summary>
+    public static IEnumerable<Problem> Countdowns(string language, FontSet fonts, GameContent? content = null)
+    {
+        var problems = new List<Problem>();
+        var spoken = StringT.language;
+        StringT.language = Enum.Parse<StringT.Language>(language);
+        try
+        {
+            foreach (var (name, label, longest) in TextBoxes.Countdowns(content ?? GameContent.Current))
+            {
+                var style = new TextStyle(label.FontSize, label.MinFontSize ?? label.FontSize * 0.6f, label.Bold, label.Align, Wrap: false);
+                float Width(string digits)
+                {
+                    using var layout = TextLayout.Create(digits, fonts, style, new(float.PositiveInfinity));
+                    return layout.Size.X;
+                }
+                var tight = WidestTimes(longest, Width).Select(label.Format).FirstOrDefault(text =>
+                {
+                    using var layout = TextLayout.Create(text, fonts, style with { Size = style.MinSize }, label.Size);
+                    return !layout.Fits;
+                });
+                if (tight is not null)
+                    problems.Add(new(language, "overflows", $"{name} countdown", $"{tight} does not fit its box at its smallest size"));
+            }
+        }
+        finally
+        {
+            StringT.language = spoken;
+        }
+        return problems;
+    }
+
+    /// <summary>
+    /// The times whose numbers are written widest, for each way a countdown words a time (seconds; minutes and seconds;
+    /// hours and minutes), as far as the longest time goes. A number is tried both bare and with a leading zero.
+    /// </summary>
+    public static IEnumerable<TimeSpan> WidestTimes(TimeSpan longest, Func<string, float> width)
+    {
+        IEnumerable<int> Widest(int first, int last) => first > last ? [] :
+            new[] { "0", "00" }.Select(format => Enumerable.Range(first, last - first + 1).MaxBy(n => width(n.ToString(format, CultureInfo.InvariantCulture)))).Distinct();
+
+        foreach (int seconds in Widest(0, 59))
+            yield return TimeSpan.FromSeconds(seconds);
+        int hours = (int)longest.TotalHours;
+        if (longest.TotalMinutes >= 1)
+        {
+            foreach (int minutes in Widest(1, Math.Min(59, (int)longest.TotalMinutes)))
+            {
+                foreach (int seconds in Widest(0, 59))
+                    yield return new(0, minutes, seconds);
+            }
+        }
+        foreach (int hour in Widest(1, hours - 1))
+        {
+            foreach (int minutes in Widest(0, 59))
+                yield return new(hour, minutes, 0);
+        }
+        if (hours >= 1)
+        {
+            foreach (int minutes in Widest(0, longest.Minutes))
+                yield return new(hours, minutes, 0);
+        }
     }
 
     /// <summary>Whether the English, or a translation, fits a box of the kind at the smallest size it may shrink to.</summary>

@@ -49,7 +49,10 @@ internal static class LineBreaker
         return lines;
     }
 
-    /// <summary>A last line of one short word, under a wrapped paragraph that could spare it another.</summary>
+    /// <summary>
+    /// A last line of one short word, under a wrapped paragraph that could spare it another. Where words have no spaces
+    /// between them, a last line of a syllable or two is the end of a word (the い。 of ください), and is as lonely.
+    /// </summary>
     private static bool EndsInALoneWord(ShapedText text, List<TextLine> lines, float width)
     {
         if (lines.Count < 2 || !float.IsFinite(width) || lines.Exists(line => line.SplitsAWord || (line.End > line.First && IsLineFeed(text[line.End - 1]))))
@@ -57,12 +60,28 @@ internal static class LineBreaker
         var last = lines[^1];
         if (last.Width >= width / 3)
             return false;
+        if (IsIdeographic(text[last.First]))
+            return Letters(text, last) <= LoneEnding;
         for (int i = last.First + 1; i < last.End; i++)
         {
             if (!IsSpace(text[i - 1]) && IsSpace(text[i]) || IsIdeographic(text[i]))
                 return false;
         }
         return true;
+    }
+
+    // The most characters, beside closing marks, that a last line without spaces may hold and still be a word's ending.
+    private const int LoneEnding = 2;
+
+    private static int Letters(ShapedText text, TextLine line)
+    {
+        int letters = 0;
+        for (int i = line.First; i < line.End; i++)
+        {
+            if (!NeverStartALine.Contains(text[i]) && !IsSpace(text[i]) && !IsLineFeed(text[i]))
+                letters++;
+        }
+        return letters;
     }
 
     private static TextLine NextLine(ShapedText text, int first, float width)

@@ -16,6 +16,8 @@ public sealed class FarmTests
         player.Tap("Plant");
         player.Step(2);
         Assert.True(player.Reads("1h29m"));
+        // Text as wide as the countdown's box stays clear of the crop's icon beside it.
+        Assert.False(FirstPot(player).label.GlobalBounds.Overlaps(FirstPot(player).plantIconGroup.GlobalBounds));
         Assert.Empty(player.Stored.seedBought!);
 
         player.Skip(TimeSpan.FromMinutes(59));

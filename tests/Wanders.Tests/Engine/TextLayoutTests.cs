@@ -41,6 +41,21 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("ja", "ロールを部屋までドラッグしてください。")]
+    [InlineData("ja", "壁紙のロールは無くなりません")]
+    [InlineData("zh-Hant", "把壁紙拖到房間上，壁紙捲會留在你這裡。")]
+    public void Text_without_spaces_keeps_a_words_last_syllables_with_it(string language, string text)
+    {
+        // Wide enough for all but the last two characters, which the widest lines would leave alone.
+        float width = Lay(text[..^2], language: language).Size.X + 2;
+        using var layout = Lay(text, width, language: language);
+
+        var lines = layout.Lines.ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.True(lines[1].TrimEnd('。').Length > 2, string.Join('|', lines));
+    }
+
+    [Theory]
     [InlineData("en", "Größe", "Quicksand")]
     [InlineData("vi", "Việt", "Quicksand")]
     [InlineData("ru", "Ёжик тд", "Cantarell")]

@@ -24,13 +24,16 @@ internal static class CarrotFarmLayout
                 new Panel(Palette.Sand, 18)
                 {
                     Y = -36, Size = new(230, 70), Shadow = 0, Material = Material.Plain,
-                    Children = [farm.timer = new Countdown(CarrotLetterTimer.Format) { Width = 200, Wraps = false }],
+                    Children = [farm.timer = SignCountdown()],
                 },
                 bed,
                 PopUp(farm.carrotFarmPopUp),
             ],
         };
     }
+
+    /// <summary>The time to the next harvest, on the sign before the field.</summary>
+    internal static Countdown SignCountdown() => new(CarrotLetterTimer.Format) { Width = 200, Wraps = false };
 
     private static Sprite Crop(CarrotFarm farm, int index)
     {

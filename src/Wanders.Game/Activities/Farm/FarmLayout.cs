@@ -63,10 +63,7 @@ internal static class FarmLayout
                     Size = new(220, 64), Y = -14, Shadow = 6,
                     Children =
                     [
-                        pot.label = new Countdown(FarmController.Pot.Format)
-                        {
-                            Size = new(176, 56), MinFontSize = 20, Wraps = false,
-                        },
+                        pot.label = PotCountdown(),
                         pot.plantIconGroup = new Panel(radius: Box.Round)
                         {
                             Position = new(-118, 12), Size = new(80), Shadow = 0,
@@ -82,6 +79,9 @@ internal static class FarmLayout
             Children = [stand]
         };
     }
+
+    /// <summary>A pot's countdown, in the panel's width that its crop's icon leaves free.</summary>
+    internal static Countdown PotCountdown() => new(FarmController.Pot.Format) { X = 16, Size = new(172, 56), MinFontSize = 20, Wraps = false };
 
     private static Image Sparkle(float size) => new("ui/sparkle", size)
     {

@@ -6,7 +6,7 @@ namespace Wanders.Game.Activities;
 public sealed class CarrotLetterTimer : SoleComponent<CarrotLetterTimer>
 {
     /// <summary>The minutes between harvests. They come quickly at first, and settle at the last.</summary>
-    public readonly int[] carrotSpawnTime = [5, 10, 20, 30, 60, 90, 120];
+    public static readonly int[] carrotSpawnTime = [5, 10, 20, 30, 60, 90, 120];
 
     public Node timer = null!;
     public Countdown timeLeft = null!;

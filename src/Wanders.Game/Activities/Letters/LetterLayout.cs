@@ -109,7 +109,7 @@ internal static class LetterLayout
             Children =
             [
                 new Image("ui/letter", 50) { X = -68 },
-                clock.timeLeft = new Countdown(CarrotLetterTimer.Format, 28) { X = 24, Width = 134, Wraps = false },
+                clock.timeLeft = TimerCountdown(),
             ],
         });
         clock.timer.SendToBack();
@@ -117,4 +117,7 @@ internal static class LetterLayout
 
         void KeepBelowButtons() => clock.timer.Y = (ui.letterBtn.Visible ? ui.letterBtn.Y : 0) - 120;
     }
+
+    /// <summary>The time to the next harvest, beside the letter's icon.</summary>
+    internal static Countdown TimerCountdown() => new(CarrotLetterTimer.Format, 28) { X = 24, Width = 134, Wraps = false };
 }

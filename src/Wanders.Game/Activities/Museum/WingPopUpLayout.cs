@@ -59,7 +59,7 @@ internal static class WingPopUpLayout
                     Children =
                     [
                         new Image("ui/clock", 96) { X = -190 },
-                        works.timerTMP = new Countdown(MuseumConstructionPopUp.Format, 68) { X = 50, Width = 360 },
+                        works.timerTMP = WorksCountdown(),
                     ],
                 },
                 new PillButton("One hour sooner", () => shell.adsController.ReduceMusuemDuration(), icon: "ui/video")
@@ -89,4 +89,7 @@ internal static class WingPopUpLayout
             ],
         };
     }
+
+    /// <summary>The time that the wing's building has to go, beside the clock.</summary>
+    internal static Countdown WorksCountdown() => new(MuseumConstructionPopUp.Format, 68) { X = 50, Width = 360 };
 }

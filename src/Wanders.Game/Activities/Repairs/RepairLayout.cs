@@ -72,7 +72,7 @@ internal static class RepairLayout
                 view.buildingSite = new Image(size: 450) { Y = 230 },
                 new Image("houses/scaffolding", 400) { Y = 215 },
                 hammer,
-                view.timerText = new Countdown(RepairPopUp.Format, 84) { Y = -90, Width = 700 },
+                view.timerText = SiteCountdown(),
                 view.progress = new ProgressBar { Y = -210, Width = 680 },
                 new PillButton("Finish an hour sooner", view.AdSkipTime, Palette.Butter, "ui/video") { Y = -390, Width = 680 },
             ],
@@ -82,4 +82,7 @@ internal static class RepairLayout
             Components = [new ClosesOnBack(BackOrder.Repair, view.CloseRepairingPopUp)],
         };
     }
+
+    /// <summary>The time that the repair has to go, under the building site.</summary>
+    internal static Countdown SiteCountdown() => new(RepairPopUp.Format, 84) { Y = -90, Width = 700 };
 }

@@ -3,7 +3,8 @@ namespace Wanders.Game.Activities;
 /// <summary>What a repair takes and, once that is paid, how long it has to go.</summary>
 public sealed class RepairPopUp : Component
 {
-    private static readonly TimeSpan RepairTime = TimeSpan.FromHours(8), TimeCut = TimeSpan.FromHours(1);
+    internal static readonly TimeSpan RepairTime = TimeSpan.FromHours(8);
+    private static readonly TimeSpan TimeCut = TimeSpan.FromHours(1);
 
     public SlidingPopup popUpObj = null!, repairingPopUpObj = null!;
     public Caption nameText = null!;

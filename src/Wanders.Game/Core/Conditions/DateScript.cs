@@ -8,8 +8,9 @@ public static class DateScript
 {
     private static readonly StringT[] Months = ["JAN", "FEB", "MAR", "APR", "MAY", "JUN", "JUL", "AUG", "SEP", "OCT", "NOV", "DEC"];
 
-    // The day, the month's name and the year's last two digits.
-    private static readonly StringT Printed = "{0} {1} {2:00}";
+    // The day, the month's name and the year's last two digits. The year is the date itself, so that a language that must
+    // write it whole ("{2:yyyy}") can: a two-digit year before 年 or 년 reads as the year of an era.
+    private static readonly StringT Printed = "{0} {1} {2:yy}";
 
     // The day, the month's number and the whole year.
     private static readonly StringT Numbered = "{0:00}.{1:00}.{2}";
@@ -21,7 +22,7 @@ public static class DateScript
     private static readonly StringT Morning = "{0:h:mm} AM", Afternoon = "{0:h:mm} PM";
 
     /// <summary>A date as tickets print it: 5 MAR 26.</summary>
-    public static StringT GetDate(DateTime date) => Printed.Format(date.Day, Months[date.Month - 1], date.Year % 100);
+    public static StringT GetDate(DateTime date) => Printed.Format(date.Day, Months[date.Month - 1], date);
 
     /// <summary>A day written in numbers, day first in English: 05.03.2026.</summary>
     public static StringT Day(DateTime date) => Numbered.Format(date.Day, date.Month, date.Year);

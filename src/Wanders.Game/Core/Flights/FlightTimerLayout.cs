@@ -27,7 +27,7 @@ internal static class FlightTimerLayout
                     [
                         timer.origin = Stamp(side: -1),
                         timer.destination = Stamp(side: 1),
-                        timer.timerText = new Countdown(left => $"{(int)left.TotalHours:00} : {left.Minutes:00} : {left.Seconds:00}", 60)
+                        timer.timerText = new Countdown(TimeLeft, 60)
                         {
                             Name = "Time left", Y = 38, Width = 380, Wraps = false,
                         },
@@ -52,4 +52,7 @@ internal static class FlightTimerLayout
     }
 
     private static Image Stamp(int side) => new(size: 116) { X = side * 252, Rotation = -side * 8 };
+
+    /// <summary>A flight's time to go, in numbers alone, which every language reads alike.</summary>
+    internal static string TimeLeft(TimeSpan left) => $"{(int)left.TotalHours:00} : {left.Minutes:00} : {left.Seconds:00}";
 }

@@ -112,7 +112,7 @@ internal static class BlindBoxLayout
                 [
                     new Image("ui/clock", 72) { X = -116 },
                     new Caption("New boxes in", 24) { Position = new(44, 22), Width = 240, Colour = Palette.Latte },
-                    shop.timerTMP = new Countdown(BlindBoxShop.WordTime, 38) { Position = new(44, -16), Width = 240 },
+                    shop.timerTMP = RefillCountdown(),
                 ],
             },
             shop.buttonBaseShadow = new Box
@@ -138,4 +138,7 @@ internal static class BlindBoxLayout
             },
         ],
     };
+
+    /// <summary>The time to the next row of boxes, beside the clock.</summary>
+    internal static Countdown RefillCountdown() => new(BlindBoxShop.WordTime, 38) { Position = new(44, -16), Width = 240 };
 }

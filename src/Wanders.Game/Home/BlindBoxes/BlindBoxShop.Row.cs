@@ -7,7 +7,7 @@ public sealed partial class BlindBoxShop
 {
     public const int RowLength = 6, Opened = -1;
     private const int LegendaryOneIn = 100;
-    private static readonly TimeSpan RefillsAfter = TimeSpan.FromHours(24);
+    internal static readonly TimeSpan RefillsAfter = TimeSpan.FromHours(24);
 
     public readonly List<CollectionDisplay> collectionDisplays = [];
     public Image logo = null!, blindBoxDropOutImage = null!, blindBoxDropoutImage2 = null!;

@@ -67,6 +67,20 @@ public sealed class TranslationCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_that_outgrows_its_box_at_its_widest_time_is_a_fault()
+    {
+        Assert.Empty(TranslationCheck.Countdowns("EN", FontSet.For("en")));
+        var texts = CatalogueTests.Shared.ByEnglish.Keys.ToDictionary(english => english, english => english);
+        texts["{0}m{1:00}s"] = "{0} Minuten {1:00} Sekunden";
+        Translations.Folder = folder.Path;
+        folder.Write("GER.json", JsonSerializer.Serialize(texts));
+
+        var problem = Assert.Single(TranslationCheck.Run("GER", CatalogueTests.Shared));
+        Assert.Equal(("overflows", "crop pot countdown"), (problem.Kind, problem.Key));
+        Assert.Matches("^[1-5][0-9] Minuten [0-5][0-9] Sekunden does not fit", problem.Detail);
+    }
+
+    [Fact]
     public void A_zero_width_space_inside_a_Thai_syllable_is_a_fault()
     {
         var texts = CatalogueTests.Shared.ByEnglish.Keys.ToDictionary(english => english, english => english);
