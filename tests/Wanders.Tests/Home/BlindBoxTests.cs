@@ -57,6 +57,37 @@ public class BlindBoxTests
         Assert.False(player.Dialogue.dialogueStarted || player.Shell.UIOpened);
     }
 
+    /// <summary>
+    /// The glove points at the journal on the bottom bar: however the bars went away, by a page's idle time or before
+    /// the glove appeared, they come back for it.
+    /// </summary>
+    [Theory]
+    [InlineData("Bag")]
+    [InlineData("Map")]
+    [InlineData(null)]
+    public void The_bars_come_back_for_the_glove_however_they_went_away(string? page)
+    {
+        using var player = Player.In("Ola_Streets", save =>
+            (save.gachaTutorialStarted, save.gachaTutorialCompleted) = (page is not null, false));
+        if (page is null)
+        {
+            player.Wait(4);
+            Assert.True(player.Shell.idle);
+            player.Save.gachaTutorialStarted = true;
+        }
+        else
+        {
+            player.Tap(page);
+            player.Wait(4);
+            player.Back();
+        }
+        player.Wait(2);
+
+        Assert.False(player.Shell.idle);
+        Assert.True(Screen.Bounds.Contains(player.Find("Journal").ScreenBounds.Min));
+        player.FollowPointerUntil(() => player.Save.gachaTutorialCompleted);
+    }
+
     [Fact]
     public void A_ticket_opens_one_box_whatever_else_is_pressed_and_a_figure_is_new_only_once()
     {

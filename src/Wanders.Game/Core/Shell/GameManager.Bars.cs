@@ -48,7 +48,15 @@ public sealed partial class GameManager
 
     private void UpdateBars()
     {
-        if (DoNotHide || ui.journalGlove.Visible)
+        // The glove points at the journal on the bottom bar, so it fetches the bars whatever sent them away, and then keeps them.
+        if (ShowsTheWayToTheFigures)
+        {
+            if (idle)
+                ToggleIdle(true);
+            idleTimer = 0;
+            return;
+        }
+        if (DoNotHide)
         {
             idleTimer = 0;
             return;
