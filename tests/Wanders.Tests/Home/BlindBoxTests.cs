@@ -88,6 +88,19 @@ public class BlindBoxTests
         player.FollowPointerUntil(() => player.Save.gachaTutorialCompleted);
     }
 
+    /// <summary>The album's hint comes a second after the journal opens; an album opened sooner has ended the lesson.</summary>
+    [Fact]
+    public void The_albums_hint_stays_away_once_the_album_was_opened_before_it_came()
+    {
+        using var player = Player.In("Ola_Streets", save => (save.gachaTutorialStarted, save.gachaTutorialCompleted) = (true, false));
+        player.Tap("Journal");
+        player.Tap("Figures");
+        player.Wait(2);
+
+        Assert.True(player.Save.gachaTutorialCompleted);
+        Assert.False(player.Sees("Pointer"));
+    }
+
     [Fact]
     public void A_ticket_opens_one_box_whatever_else_is_pressed_and_a_figure_is_new_only_once()
     {

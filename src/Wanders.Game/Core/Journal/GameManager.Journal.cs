@@ -13,9 +13,16 @@ public sealed partial class GameManager
         ui.diarySwipingTutorialObj.Hide();
         if (SaveManager.data is { gachaTutorialStarted: true, gachaTutorialCompleted: false })
         {
-            Delay(1, ui.diarySwipingTutorialObj.Show);
+            Delay(1, ShowTheWayToTheAlbum);
             SendGachaEvent("4", "Open Diary");
         }
+    }
+
+    // Not if the album was opened within that second, which ended the lesson, or the journal closed.
+    private void ShowTheWayToTheAlbum()
+    {
+        if (SaveManager.data is { gachaTutorialStarted: true, gachaTutorialCompleted: false } && ui.travelJournal.IsShown)
+            ui.diarySwipingTutorialObj.Show();
     }
 
     /// <summary>
