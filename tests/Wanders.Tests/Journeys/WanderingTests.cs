@@ -76,10 +76,13 @@ public class WanderingTests
     private static void GetBackToTheWorld(Player player, Wanderer wanderer)
     {
         string? before = null;
-        for (int tries = 0; ; tries++)
+        for (int tries = 0, outsideLessons = 0, waitsForTheHint = 0; ; tries++)
         {
             // The lessons take a few hundred clicks; anywhere else a few dozen are plenty.
-            if (tries == (player.Save.TutorialEnd ? 60 : 600))
+            bool figuresLesson = player.Save is { gachaTutorialStarted: true, gachaTutorialCompleted: false };
+            if (player.Save.TutorialEnd && !figuresLesson)
+                outsideLessons++;
+            if (tries == 600 || outsideLessons == 60)
                 Assert.Fail($"Stuck in {SceneController.instance?.SceneName}: {Situation(player)}");
             var shell = GameManager.instance;
             if (Quill.PopUp?.IsAnyPopupOpen == true)
@@ -101,12 +104,15 @@ public class WanderingTests
             }
             else if (shell.IsFading)
                 player.Wait(0.5f);
-            // What cannot be closed, such as the daily present, shows where to click, and so do the lessons.
-            else if (player.Sees("Pointer") && (!player.Save.TutorialEnd || ClosesOnBack.InOrder().Count == 0))
+            // What cannot be closed, such as the daily present, shows where to click, and so do the lessons: the one of
+            // the figures also within the journal, where its hint comes a second after the journal opens.
+            else if (player.Sees("Pointer") && (!player.Save.TutorialEnd || figuresLesson || ClosesOnBack.InOrder().Count == 0))
             {
                 player.TapAt(player.Find("Pointer").ScreenPosition);
                 player.Wait(0.5f);
             }
+            else if (figuresLesson && shell.ui.travelJournal.IsShown && waitsForTheHint++ < 4)
+                player.Wait(0.5f);
             else if (!player.Save.TutorialEnd)
                 wanderer.TapAButton();
             // The lesson at home shows the next thing to click through a hole in a dimmed screen.
