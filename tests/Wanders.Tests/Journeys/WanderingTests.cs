@@ -180,10 +180,12 @@ public class WanderingTests
                 player.Wait(1);
             }
             // A minigame's round, with its back button away meanwhile, may want a card picked and then plays to its end:
-            // a person plays it out, and is patient.
-            else if (player.Stage.Root.All<Node>().Any(node => node.IsShown && node.Get<MiniGame>() is { backBtn.Visible: false }))
+            // a person plays it out, and is patient. The counter's buttons would only open the shop over it again, and a
+            // page opened over it is closed first.
+            else if (ClosesOnBack.InOrder().Count == 0
+                && player.Stage.Root.All<Node>().Find(node => node.IsShown && node.Get<MiniGame>() is { backBtn.Visible: false }) is { } round)
             {
-                wanderer.TapAButton();
+                wanderer.TapAButton(within: round);
                 player.Wait(1);
             }
             else if (shell.UIOpened || SceneController.IsDecorating)
