@@ -88,6 +88,23 @@ public class BlindBoxTests
         player.FollowPointerUntil(() => player.Save.gachaTutorialCompleted);
     }
 
+    /// <summary>A lesson at home takes the bars away and holds them; the glove waits for it rather than fetch them.</summary>
+    [Fact]
+    public void The_glove_waits_while_a_lesson_holds_the_bars_away()
+    {
+        using var player = Player.In("Ola_Streets", save => (save.gachaTutorialStarted, save.gachaTutorialCompleted) = (true, false));
+        player.Shell.UISetTrueDoNotHide();
+        player.Shell.HideMainHUD();
+        int toggles = 0;
+        player.Shell.BarsToggled += _ => toggles++;
+        player.Wait(1);
+        Assert.Equal((true, 0, false), (player.Shell.idle, toggles, player.Sees("Pointer")));
+
+        player.Shell.UISetFalseDoNotHide();
+        player.Wait(1);
+        Assert.Equal((false, true), (player.Shell.idle, player.Sees("Pointer")));
+    }
+
     /// <summary>The album's hint comes a second after the journal opens; an album opened sooner has ended the lesson.</summary>
     [Fact]
     public void The_albums_hint_stays_away_once_the_album_was_opened_before_it_came()

@@ -27,11 +27,11 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The blind-box lesson ends in the album: from Pom's last word until the album is opened, a glove points at the
-    /// journal, and the bars stay so that it can be seen.
+    /// journal, and the bars stay so that it can be seen. It waits while a lesson at home has taken the bars away.
     /// </summary>
     public bool ShowsTheWayToTheFigures =>
         SaveManager.data is { gachaTutorialStarted: true, gachaTutorialCompleted: false }
-        && !UIOpened && !dialogueController.dialogueStarted && !IsFading;
+        && !UIOpened && !dialogueController.dialogueStarted && !IsFading && !DoNotHide;
 
     public void ExitTravelJournal()
     {

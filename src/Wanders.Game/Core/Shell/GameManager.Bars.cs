@@ -95,7 +95,7 @@ public sealed partial class GameManager
     private void BringTheBarsUnderTheMouse(Touch press)
     {
         bool settled = !idle && ui.UITopGroup.Position == TopBarShown && ui.UIBottomGroup.Position == Vector2.Zero;
-        if (!press.Mouse || settled || !SaveManager.data.TutorialEnd || UIOpened || (DoNotHide && !ShowsTheWayToTheFigures))
+        if (!press.Mouse || settled || !SaveManager.data.TutorialEnd || UIOpened || DoNotHide)
             return;
         bool wasAway = idle;
         (idle, idleTimer) = (false, 0);
