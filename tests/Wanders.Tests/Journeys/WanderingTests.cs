@@ -104,15 +104,19 @@ public class WanderingTests
             }
             else if (shell.IsFading)
                 player.Wait(0.5f);
-            // What cannot be closed, such as the daily present, shows where to click, and so do the lessons: the one of
-            // the figures also within the journal, where its hint comes a second after the journal opens.
-            else if (player.Sees("Pointer") && (!player.Save.TutorialEnd || figuresLesson || ClosesOnBack.InOrder().Count == 0))
+            // What cannot be closed, such as the daily present, shows where to click, and so do the lessons.
+            else if (player.Sees("Pointer") && (!player.Save.TutorialEnd || ClosesOnBack.InOrder().Count == 0))
             {
                 player.TapAt(player.Find("Pointer").ScreenPosition);
                 player.Wait(0.5f);
             }
-            else if (figuresLesson && shell.ui.travelJournal.IsShown && waitsForTheHint++ < 4)
+            // The lesson of the figures goes on in the journal, where its hint comes a second after the journal opens.
+            else if (figuresLesson && shell.ui.travelJournal.IsShown && (shell.ui.diarySwipingTutorialObj.IsShown || waitsForTheHint++ < 4))
+            {
+                if (shell.ui.diarySwipingTutorialObj.IsShown)
+                    player.TapAt(shell.ui.diarySwipingTutorialObj.ScreenPosition);
                 player.Wait(0.5f);
+            }
             else if (!player.Save.TutorialEnd)
                 wanderer.TapAButton();
             // The lesson at home shows the next thing to click through a hole in a dimmed screen.
