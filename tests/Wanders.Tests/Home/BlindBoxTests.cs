@@ -82,6 +82,7 @@ public class BlindBoxTests
             player.Back();
         }
         player.Wait(2);
+        player.TakePicture($"glove-after-{page ?? "nothing"}");
 
         Assert.False(player.Shell.idle);
         Assert.True(Screen.Bounds.Contains(player.Find("Journal").ScreenBounds.Min));
