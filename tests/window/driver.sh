@@ -78,7 +78,10 @@ point_at() {
 
 # Press and release apart, held for a moment as a finger would: "xdotool click" reaches the window twice on some X
 # servers, and a press and release sent at once can both fall between two frames.
-click() { point_at "$1" "$2" && xdotool mousedown 1 && sleep 0.1 && xdotool mouseup 1; }
+click() { point_at "$1" "$2" && press_and_release; }
+
+# A click where the mouse already is.
+press_and_release() { xdotool mousedown 1 && sleep 0.1 && xdotool mouseup 1; }
 
 # Clicks a button of the bars, moving the mouse there first and waiting until the bars are in: if they had slid away,
 # the move brings them back.

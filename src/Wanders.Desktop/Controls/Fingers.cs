@@ -21,7 +21,7 @@ internal sealed class Fingers(Input input)
         while (down.ContainsValue(finger))
             finger++;
         down[id] = finger;
-        input.Press(finger, point);
+        input.Press(finger, point, mouse: id == Mouse);
         if (mirrored)
             Press(MouseMirror, Screen.Size - point);
     }

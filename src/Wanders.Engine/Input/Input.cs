@@ -3,7 +3,8 @@ namespace Wanders.Engine;
 public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 
 /// <summary>One finger during one step. The left mouse button is finger 0.</summary>
-public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase)
+/// <param name="Mouse">Pressed with the mouse, which a player aims before pressing: not a finger landing blind.</param>
+public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase, bool Mouse = false)
 {
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }
@@ -16,7 +17,7 @@ public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Select
 /// </summary>
 public sealed class Input
 {
-    private readonly Queue<(int Finger, Vector2 Position, TouchPhase Phase)> reported = new();
+    private readonly Queue<(int Finger, Vector2 Position, TouchPhase Phase, bool Mouse)> reported = new();
     private readonly Queue<(Key? Key, string Text)> reportedTyping = new();
     private readonly List<Touch> touches = [];
     private readonly List<Key> keys = [], reportedKeys = [];
@@ -60,12 +61,12 @@ public sealed class Input
     /// <summary>Whether a key went down in this step, whoever else has heard it.</summary>
     public bool WasPressed(Key key) => keys.Contains(key);
 
-    public void Press(int finger, Vector2 position) => reported.Enqueue((finger, position, TouchPhase.Began));
+    public void Press(int finger, Vector2 position, bool mouse = false) => reported.Enqueue((finger, position, TouchPhase.Began, mouse));
 
     /// <summary>Also for the mouse moving with its button up.</summary>
-    public void Move(int finger, Vector2 position) => reported.Enqueue((finger, position, TouchPhase.Moved));
+    public void Move(int finger, Vector2 position) => reported.Enqueue((finger, position, TouchPhase.Moved, false));
 
-    public void Release(int finger, Vector2 position) => reported.Enqueue((finger, position, TouchPhase.Ended));
+    public void Release(int finger, Vector2 position) => reported.Enqueue((finger, position, TouchPhase.Ended, false));
 
     public void Scroll(float notches) => reportedWheel += notches;
 
@@ -91,7 +92,7 @@ public sealed class Input
     public void CancelTouches()
     {
         foreach (var touch in touches)
-            reported.Enqueue((touch.Finger, touch.Position, TouchPhase.Cancelled));
+            reported.Enqueue((touch.Finger, touch.Position, TouchPhase.Cancelled, false));
     }
 
     internal bool TakeTyping(out (Key? Key, string Text) typing) => reportedTyping.TryDequeue(out typing);
@@ -109,11 +110,11 @@ public sealed class Input
         touches.RemoveAll(static touch => touch.IsOver);
         for (int i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Delta = Vector2.Zero, Phase = TouchPhase.Stationary };
-        while (reported.TryPeek(out var next) && TryApply(next.Finger, next.Position, next.Phase))
+        while (reported.TryPeek(out var next) && TryApply(next.Finger, next.Position, next.Phase, next.Mouse))
             reported.Dequeue();
     }
 
-    private bool TryApply(int finger, Vector2 position, TouchPhase phase)
+    private bool TryApply(int finger, Vector2 position, TouchPhase phase, bool mouse)
     {
         int index = touches.Count - 1;
         while (index >= 0 && touches[index].Finger != finger)
@@ -125,11 +126,11 @@ public sealed class Input
             if (touch.Phase == TouchPhase.Began || touch.IsOver)
                 return false;
             var delta = touch.Delta + position - touch.Position;
-            touches[index] = new Touch(finger, position, delta, phase == TouchPhase.Began ? TouchPhase.Moved : phase);
+            touches[index] = touch with { Position = position, Delta = delta, Phase = phase == TouchPhase.Began ? TouchPhase.Moved : phase };
         }
         else if (phase == TouchPhase.Began)
         {
-            touches.Add(new Touch(finger, position, Vector2.Zero, phase));
+            touches.Add(new Touch(finger, position, Vector2.Zero, phase, mouse));
         }
         else if (phase == TouchPhase.Moved && touches.Count == 0)
         {

@@ -13,6 +13,12 @@ public sealed class UiEvents
     /// <summary>The latest press landed on a button or a panel, so it is not meant for the world behind.</summary>
     public bool TookPress => Pointer.Hit is not null;
 
+    /// <summary>
+    /// Raised for the first finger's press before anything is hit-tested, so that what has slid out of reach can be put
+    /// back under it first.
+    /// </summary>
+    public event Action<Touch>? Pressing;
+
     /// <summary>The control pressed last.</summary>
     public Node? Selected { get; private set; }
 
@@ -81,6 +87,8 @@ public sealed class UiEvents
         if (touch.Phase == TouchPhase.Began && !Pointer.IsDown)
         {
             finger = touch.Finger;
+            if (Pressing is { } pressing)
+                Safely.Run(touch, pressing);
             Pointer.Press(touch.Position);
         }
         else if (touch.Finger == finger)

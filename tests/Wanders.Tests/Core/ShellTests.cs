@@ -38,6 +38,40 @@ public class ShellTests
         player.WaitUntil(() => player.Sees(page));
     }
 
+    /// <summary>
+    /// A mouse's click is never spent on fetching the bars: it presses what stands there when they are in, or the
+    /// button as it is seen while they move. The mouse rests on the button's place, or jumps there and clicks at once,
+    /// or clicks as they set off or come back.
+    /// </summary>
+    [Theory]
+    [InlineData("resting", 60)]
+    [InlineData("jumping", 60)]
+    [InlineData("where it stands", 3)]
+    [InlineData("where it is seen", 3)]
+    [InlineData("where it is seen", 5)]
+    [InlineData("as they come back", 60)]
+    public void One_click_of_a_mouse_on_the_bag_opens_it_whatever_the_bars_were_doing(string mouse, int stepsAway)
+    {
+        using var player = Player.Returning();
+        var bag = player.Find("Bag").ScreenBounds.Centre;
+        player.Move(mouse == "resting" ? bag : new(300, 900));
+        player.WaitUntil(() => player.Shell.idle);
+        player.Step(stepsAway);
+        if (mouse == "jumping")
+            player.Move(bag);
+        if (mouse == "as they come back")
+        {
+            player.Move(bag + new Vector2(0, 40));
+            player.Step(3);
+        }
+        if (mouse == "where it is seen")
+            bag = bag with { Y = player.Find("Bag").ScreenBounds.Max.Y - 20 };
+
+        player.ClickAt(bag);
+        player.Wait(1);
+        Assert.True(player.Sees("Bag page"));
+    }
+
     [Fact]
     public void A_resting_mouse_lets_the_bars_leave_and_a_finger_still_only_fetches_them()
     {

@@ -57,6 +57,68 @@ public class BlindBoxTests
         Assert.False(player.Dialogue.dialogueStarted || player.Shell.UIOpened);
     }
 
+    /// <summary>
+    /// The glove points at the journal on the bottom bar: however the bars went away, by a page's idle time or before
+    /// the glove appeared, they come back for it.
+    /// </summary>
+    [Theory]
+    [InlineData("Bag")]
+    [InlineData("Map")]
+    [InlineData(null)]
+    public void The_bars_come_back_for_the_glove_however_they_went_away(string? page)
+    {
+        using var player = Player.In("Ola_Streets", save =>
+            (save.gachaTutorialStarted, save.gachaTutorialCompleted) = (page is not null, false));
+        if (page is null)
+        {
+            player.Wait(4);
+            Assert.True(player.Shell.idle);
+            player.Save.gachaTutorialStarted = true;
+        }
+        else
+        {
+            player.Tap(page);
+            player.Wait(4);
+            player.Back();
+        }
+        player.Wait(2);
+        player.TakePicture($"glove-after-{page ?? "nothing"}");
+
+        Assert.False(player.Shell.idle);
+        Assert.True(Screen.Bounds.Contains(player.Find("Journal").ScreenBounds.Min));
+        player.FollowPointerUntil(() => player.Save.gachaTutorialCompleted);
+    }
+
+    /// <summary>A lesson at home takes the bars away and holds them; the glove waits for it rather than fetch them.</summary>
+    [Fact]
+    public void The_glove_waits_while_a_lesson_holds_the_bars_away()
+    {
+        using var player = Player.In("Ola_Streets", save => (save.gachaTutorialStarted, save.gachaTutorialCompleted) = (true, false));
+        player.Shell.UISetTrueDoNotHide();
+        player.Shell.HideMainHUD();
+        int toggles = 0;
+        player.Shell.BarsToggled += _ => toggles++;
+        player.Wait(1);
+        Assert.Equal((true, 0, false), (player.Shell.idle, toggles, player.Sees("Pointer")));
+
+        player.Shell.UISetFalseDoNotHide();
+        player.Wait(1);
+        Assert.Equal((false, true), (player.Shell.idle, player.Sees("Pointer")));
+    }
+
+    /// <summary>The album's hint comes a second after the journal opens; an album opened sooner has ended the lesson.</summary>
+    [Fact]
+    public void The_albums_hint_stays_away_once_the_album_was_opened_before_it_came()
+    {
+        using var player = Player.In("Ola_Streets", save => (save.gachaTutorialStarted, save.gachaTutorialCompleted) = (true, false));
+        player.Tap("Journal");
+        player.Tap("Figures");
+        player.Wait(2);
+
+        Assert.True(player.Save.gachaTutorialCompleted);
+        Assert.False(player.Sees("Pointer"));
+    }
+
     [Fact]
     public void A_ticket_opens_one_box_whatever_else_is_pressed_and_a_figure_is_new_only_once()
     {

@@ -76,10 +76,13 @@ public class WanderingTests
     private static void GetBackToTheWorld(Player player, Wanderer wanderer)
     {
         string? before = null;
-        for (int tries = 0; ; tries++)
+        for (int tries = 0, outsideLessons = 0, waitsForTheHint = 0; ; tries++)
         {
             // The lessons take a few hundred clicks; anywhere else a few dozen are plenty.
-            if (tries == (player.Save.TutorialEnd ? 60 : 600))
+            bool figuresLesson = player.Save is { gachaTutorialStarted: true, gachaTutorialCompleted: false };
+            if (player.Save.TutorialEnd && !figuresLesson)
+                outsideLessons++;
+            if (tries == 600 || outsideLessons == 60)
                 Assert.Fail($"Stuck in {SceneController.instance?.SceneName}: {Situation(player)}");
             var shell = GameManager.instance;
             if (Quill.PopUp?.IsAnyPopupOpen == true)
@@ -105,6 +108,13 @@ public class WanderingTests
             else if (player.Sees("Pointer") && (!player.Save.TutorialEnd || ClosesOnBack.InOrder().Count == 0))
             {
                 player.TapAt(player.Find("Pointer").ScreenPosition);
+                player.Wait(0.5f);
+            }
+            // The lesson of the figures goes on in the journal, where its hint comes a second after the journal opens.
+            else if (figuresLesson && shell.ui.travelJournal.IsShown && (shell.ui.diarySwipingTutorialObj.IsShown || waitsForTheHint++ < 4))
+            {
+                if (shell.ui.diarySwipingTutorialObj.IsShown)
+                    player.TapAt(shell.ui.diarySwipingTutorialObj.ScreenPosition);
                 player.Wait(0.5f);
             }
             else if (!player.Save.TutorialEnd)
@@ -174,10 +184,12 @@ public class WanderingTests
                 player.Wait(1);
             }
             // A minigame's round, with its back button away meanwhile, may want a card picked and then plays to its end:
-            // a person plays it out, and is patient.
-            else if (player.Stage.Root.All<Node>().Any(node => node.IsShown && node.Get<MiniGame>() is { backBtn.Visible: false }))
+            // a person plays it out, and is patient. The counter's buttons would only open the shop over it again, and a
+            // page opened over it is closed first.
+            else if (ClosesOnBack.InOrder().Count == 0
+                && player.Stage.Root.All<Node>().Find(node => node.IsShown && node.Get<MiniGame>() is { backBtn.Visible: false }) is { } round)
             {
-                wanderer.TapAButton();
+                wanderer.TapAButton(within: round);
                 player.Wait(1);
             }
             else if (shell.UIOpened || SceneController.IsDecorating)

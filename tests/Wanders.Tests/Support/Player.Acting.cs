@@ -23,7 +23,7 @@ public sealed partial class Player
         if (!Eventually(IsReady, 2))
             Assert.Fail($"'{name}' did not come within reach of a mouse moving over the window");
         Glide(Stage.Input.Pointer, target!.ScreenBounds.Centre);
-        TapAt(target.ScreenBounds.Centre);
+        ClickAt(target.ScreenBounds.Centre);
 
         bool IsReady()
         {
@@ -38,6 +38,13 @@ public sealed partial class Player
     {
         for (int step = 1, steps = Time.StepsIn(0.2f); step <= steps; step++)
             Move(Vector2.Lerp(from, to, (float)step / steps));
+    }
+
+    /// <summary>Presses the mouse's button and lets it go where the mouse is told to be, with no movement first.</summary>
+    public void ClickAt(Vector2 point)
+    {
+        Act(input => input.Press(0, point, mouse: true));
+        Release(point);
     }
 
     public void TapAt(Vector2 point)

@@ -80,10 +80,10 @@ public sealed class Wanderer(Player player, int seed, bool gentle = false)
         recent.Enqueue($"{Actions}: whim {roll} in {SceneController.instance?.SceneName ?? "no place"} at {Clock.Now:yyyy-MM-dd HH:mm:ss}");
     }
 
-    /// <summary>Clicks one of the buttons that a click can reach, if there are any.</summary>
-    public void TapAButton()
+    /// <summary>Clicks one of the buttons that a click can reach, if there are any: of them, those within a node if one is named.</summary>
+    public void TapAButton(Node? within = null)
     {
-        var buttons = player.Stage.Root.All<Button>().FindAll(player.CanBeClicked);
+        var buttons = player.Stage.Root.All<Button>().FindAll(button => (within is null || button.IsWithin(within)) && player.CanBeClicked(button));
         if (buttons.Count > 0)
             player.TapAt(buttons[whim.Next(buttons.Count)].ScreenBounds.Centre);
         player.Wait(0.5f);

@@ -13,18 +13,25 @@ public sealed partial class GameManager
         ui.diarySwipingTutorialObj.Hide();
         if (SaveManager.data is { gachaTutorialStarted: true, gachaTutorialCompleted: false })
         {
-            Delay(1, ui.diarySwipingTutorialObj.Show);
+            Delay(1, ShowTheWayToTheAlbum);
             SendGachaEvent("4", "Open Diary");
         }
     }
 
+    // Not if the album was opened within that second, which ended the lesson, or the journal closed.
+    private void ShowTheWayToTheAlbum()
+    {
+        if (SaveManager.data is { gachaTutorialStarted: true, gachaTutorialCompleted: false } && ui.travelJournal.IsShown)
+            ui.diarySwipingTutorialObj.Show();
+    }
+
     /// <summary>
     /// The blind-box lesson ends in the album: from Pom's last word until the album is opened, a glove points at the
-    /// journal, and the bars stay so that it can be seen.
+    /// journal, and the bars stay so that it can be seen. It waits while a lesson at home has taken the bars away.
     /// </summary>
     public bool ShowsTheWayToTheFigures =>
         SaveManager.data is { gachaTutorialStarted: true, gachaTutorialCompleted: false }
-        && !UIOpened && !dialogueController.dialogueStarted && !IsFading;
+        && !UIOpened && !dialogueController.dialogueStarted && !IsFading && !DoNotHide;
 
     public void ExitTravelJournal()
     {

@@ -12,6 +12,8 @@ public sealed partial class GameManager
     public bool DoNotHide;
 
     private float idleTimer;
+    private UiEvents? presses;
+    private bool heldUnderTheMouse;
 
     /// <summary>The bars came back (true) or left (false) for the world's sake; not raised by the two HUD operations.</summary>
     public event Action<bool>? BarsToggled;
@@ -48,7 +50,20 @@ public sealed partial class GameManager
 
     private void UpdateBars()
     {
-        if (DoNotHide || ui.journalGlove.Visible)
+        if (heldUnderTheMouse && !Input.Current.Held)
+        {
+            heldUnderTheMouse = false;
+            ShowMainHUD();
+        }
+        // The glove points at the journal on the bottom bar, so it fetches the bars whatever sent them away, and then keeps them.
+        if (ShowsTheWayToTheFigures)
+        {
+            if (idle)
+                ToggleIdle(true);
+            idleTimer = 0;
+            return;
+        }
+        if (DoNotHide)
         {
             idleTimer = 0;
             return;
@@ -71,6 +86,33 @@ public sealed partial class GameManager
                 ToggleIdle(true);
         }
     }
+
+    /// <summary>
+    /// A mouse is aimed, and its click must not be spent on fetching the bars. Before its press is hit-tested, bars on
+    /// their way are stopped where they are if it lands on them, and held there until it lifts; otherwise they are put
+    /// in at once, so that it presses what stands there when they are in. A finger lands blind, and only fetches them.
+    /// </summary>
+    private void BringTheBarsUnderTheMouse(Touch press)
+    {
+        bool settled = !idle && ui.UITopGroup.Position == TopBarShown && ui.UIBottomGroup.Position == Vector2.Zero;
+        if (!press.Mouse || settled || !SaveManager.data.TutorialEnd || UIOpened || DoNotHide)
+            return;
+        bool wasAway = idle;
+        (idle, idleTimer) = (false, 0);
+        ui.UITopGroup.CancelTweens();
+        ui.UIBottomGroup.CancelTweens();
+        var under = UiEvents.Current.HitAt(press.Position);
+        heldUnderTheMouse = under is not null && (under.IsWithin(ui.UITopGroup) || under.IsWithin(ui.UIBottomGroup));
+        if (!heldUnderTheMouse)
+        {
+            (ui.UITopGroup.Position, ui.UIBottomGroup.Position, ui.counter.Position) = (TopBarShown, Vector2.Zero, Vector2.Zero);
+            Log.Info("The bars are in.");
+        }
+        if (wasAway)
+            BarsToggled?.Invoke(true);
+    }
+
+    protected override void OnDestroy() => presses?.Pressing -= BringTheBarsUnderTheMouse;
 
     private void SlideBars(Vector2 top, Vector2 bottom, bool away)
     {

@@ -11,6 +11,9 @@ public sealed partial class GameManager
         public Node UITopGroup = null!;
         public Node UIBottomGroup = null!;
 
+        /// <summary>The carrot counter's canvas, which slides with the top bar.</summary>
+        public Canvas counter = null!;
+
         /// <summary>The side buttons, which the minigames and the museum hide.</summary>
         public Node UIBtnGroup = null!;
         public MenuTab menuTab = null!;

@@ -37,6 +37,7 @@ public sealed partial class GameManager : SoleComponent<GameManager>
 
     protected override void OnCreate()
     {
+        (presses = UiEvents.Current).Pressing += BringTheBarsUnderTheMouse;
         mainCam.Position = Vector2.Zero;
         CheckTime();
         if (!SaveManager.data.OnboardingPart01)

@@ -23,7 +23,7 @@ internal static class HudLayout
     private static Node TopBar(GameManager shell, GameManager.UI ui)
     {
         ui.menuTab = new MenuTab();
-        var counter = Counter(shell, ui);
+        var counter = ui.counter = Counter(shell, ui);
         return ui.UITopGroup = new Node("Top bar")
         {
             Anchor = Anchor.TopRight, Position = GameManager.TopBarShown,
