@@ -97,6 +97,21 @@ public class FirstDayTests
     }
 
     [Fact]
+    public void Each_goodbye_glove_points_at_its_friend()
+    {
+        using var player = new Player().Launch().FirstRun();
+        new Walkthrough(player).FollowUntil(() => player.Named("Pointer").Count == 3);
+        player.Wait(1);
+        player.TakePicture("goodbye-gloves");
+        foreach (string name in (string[])["Pipi", "Chi", "Moca"])
+        {
+            var friend = player.Find(name);
+            var (glove, body) = (friend.All<Pointing>().Single(), friend.Children[0].Children[0]);
+            Assert.True(body.ScreenBounds.Contains(glove.ScreenPosition), $"{name}'s glove points at {glove.ScreenPosition}, off {body.ScreenBounds}");
+        }
+    }
+
+    [Fact]
     public void Leaving_before_the_end_starts_over()
     {
         using var player = new Player().Launch().FirstRun();

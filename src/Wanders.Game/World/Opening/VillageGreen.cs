@@ -80,8 +80,9 @@ internal sealed class VillageGreen : Canvas
         figure.Hide();
         figure.Attach(new Collider { Tag = Tags.Talkable, Area = new(new(-160, -10), new(160, 460)) });
         figure.Attach(new NPC(key, $"{key}-farewell") { Befriends = false }.On(action, talked));
-        // Above the head, so that neither the glove nor its ring lies on the friend's face.
-        var arrow = figure.Add(new Pointing { Y = 440, Rotation = 160, Visible = false, Bright = true });
+        // The glove taps the top of the head from above: higher, it points at the house behind, and lower, it hides the face.
+        float top = GameContent.Current.characterData[key].Picture.Bounds.Max.Y;
+        var arrow = figure.Add(new Pointing { Y = top - 30, Rotation = 160, Visible = false, Bright = true });
         friends.Add((figure, arrow, spot));
         return arrow;
     }
