@@ -106,8 +106,10 @@ public class FirstDayTests
         foreach (string name in (string[])["Pipi", "Chi", "Moca"])
         {
             var friend = player.Find(name);
-            var (glove, body) = (friend.All<Pointing>().Single(), friend.Children[0].Children[0]);
-            Assert.True(body.ScreenBounds.Contains(glove.ScreenPosition), $"{name}'s glove points at {glove.ScreenPosition}, off {body.ScreenBounds}");
+            // The glove may tap just above the head, but not as high as the house behind.
+            var (glove, body) = (friend.All<Pointing>().Single(), friend.Children[0].Children[0].ScreenBounds);
+            var reach = body with { Max = body.Max + new Vector2(0, 24) };
+            Assert.True(reach.Contains(glove.ScreenPosition), $"{name}'s glove points at {glove.ScreenPosition}, off {body}");
         }
     }
 

@@ -80,9 +80,10 @@ internal sealed class VillageGreen : Canvas
         figure.Hide();
         figure.Attach(new Collider { Tag = Tags.Talkable, Area = new(new(-160, -10), new(160, 460)) });
         figure.Attach(new NPC(key, $"{key}-farewell") { Befriends = false }.On(action, talked));
-        // The glove taps the top of the head from above: higher, it points at the house behind, and lower, it hides the face.
+        // The glove taps the top of the head from above, with a small ring: higher, or with the usual ring, it points at the
+        // house behind, and lower it would hide the face.
         float top = GameContent.Current.characterData[key].Picture.Bounds.Max.Y;
-        var arrow = figure.Add(new Pointing { Y = top - 30, Rotation = 160, Visible = false, Bright = true });
+        var arrow = figure.Add(new Pointing { Y = top + 20, Rotation = 160, RingReach = 30, Visible = false, Bright = true });
         friends.Add((figure, arrow, spot));
         return arrow;
     }
