@@ -78,6 +78,27 @@ public class EggHuntTests
     }
 
     [Fact]
+    public void With_every_nest_filled_one_glove_points_at_the_next_prize_and_stays_on_the_board()
+    {
+        using var player = Player.In("ei_meadow", now: Spring);
+        foreach (var egg in Groups.SelectMany(group => group.eggsToBeFound))
+            SaveManager.AddItem(egg.itemNum);
+        player.TapInWorld("Notice board");
+        var board = EasterEggHunt.Current.canvasObj.Children[1];
+        for (int group = 1; group <= Groups.Count + 1; group++)
+        {
+            player.Wait(0.5f);
+            player.TakePicture($"egg-board-glove-{group}");
+            var glove = Assert.Single(player.Named("Pointer"), pointer => pointer.IsWithin(board));
+            var prize = player.Find(group <= Groups.Count ? $"Prize {group}" : "Grand prize");
+            Assert.True(prize.ScreenBounds.Contains(glove.ScreenPosition), $"The glove points at {glove.ScreenPosition}, off {prize}");
+            foreach (var part in glove.All<Sprite>())
+                Assert.True(board.ScreenBounds.Contains(part.ScreenBounds.Min) && board.ScreenBounds.Contains(part.ScreenBounds.Max), $"The glove at {prize} reaches past the board");
+            player.Tap(prize);
+        }
+    }
+
+    [Fact]
     public void A_group_with_an_egg_missing_gives_no_prize()
     {
         using var player = Player.In("ei_meadow", now: Spring);

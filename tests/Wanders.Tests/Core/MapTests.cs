@@ -22,12 +22,14 @@ public class MapTests
     }
 
     [Fact]
-    public void A_wide_map_opens_on_the_place_in_view_and_is_dragged_as_far_as_its_edge()
+    public void A_wide_map_opens_as_near_the_place_in_view_as_its_names_allow_and_is_dragged_as_far_as_its_edge()
     {
         using var player = Player.Returning(save => (save.currentCity, save.currentLocation) = (Cities.Hirago, "Hirago_Airport"));
         Open(player);
         var map = player.Find<CityMap>();
-        Assert.Equal(Screen.Width, map.ScreenBounds.Max.X, 0.5f);
+        float westmost = map.Labels.subLocations.Min(label => Math.Min(label.locationImage.ScreenBounds.Min.X, label.subLocationNameTMP.Parent!.ScreenBounds.Min.X));
+        Assert.Equal(16, westmost, 0.5f);
+        Assert.True(map.ScreenBounds.Max.X > Screen.Width);
 
         player.Drag(player.Find("Hirago_River").ScreenPosition, new(1070, 800));
         player.Wait(1);

@@ -119,6 +119,29 @@ public class BlindBoxTests
         Assert.False(player.Sees("Pointer"));
     }
 
+    [Theory]
+    [InlineData("Aris_Square", Cities.Aris)]
+    [InlineData("Hirago_Lanterns", Cities.Hirago)]
+    public void The_lesson_opens_the_album_on_the_set_just_won(string place, Cities city)
+    {
+        using var player = Player.In(place, save =>
+            (save.gachaTutorialStarted, save.gachaTutorialCompleted, save.gachaTix) = (false, false, 1));
+        Enter(player);
+        player.Read();
+        player.FollowPointerUntil(() => player.Shell.blindBoxShop.paid);
+        player.Tap("Box 0");
+        player.Tap("Into the album");
+        player.Tap("Leave");
+        player.Read();
+        player.FollowPointerUntil(() => player.Save.gachaTutorialCompleted);
+        player.Wait(1);
+        player.TakePicture($"album-{city}");
+
+        var (album, set) = (player.Find<BlindBoxCollection>(), GameContent.Current.blindBoxData.First(set => set.city == city));
+        Assert.True(player.Reads(set.subtitle.EN), $"The album opens on {album.subTitle.Text}");
+        Assert.Single(album.gachapons, slot => slot.Colour == Colour.White);
+    }
+
     [Fact]
     public void A_ticket_opens_one_box_whatever_else_is_pressed_and_a_figure_is_new_only_once()
     {

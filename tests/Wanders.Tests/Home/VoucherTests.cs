@@ -48,6 +48,25 @@ public sealed class VoucherTests
         Assert.Equal(Parlour.furnitureRewards.Count + 1, pieces);
     }
 
+    [Fact]
+    public void TheMachineShowsItsBubbleOnlyWhileTheBagHoldsAVoucher()
+    {
+        using var player = AtTheMachine(vouchers: 1, owned: []);
+        var machine = player.Named("Voucher machine").OfType<WorldButton>().Single();
+        player.Back();
+        Assert.True(machine.Bubble.IsShown);
+
+        player.TapInWorld("Voucher machine");
+        player.Tap("Use a voucher");
+        player.Tap("Parlour voucher");
+        player.Tap("Swap it");
+        player.Tap("Lovely!");
+        player.Back();
+        player.TakePicture("voucher-machine-empty");
+        Assert.False(machine.Bubble.IsShown);
+        Assert.Contains(machine, player.Named("Voucher machine"));
+    }
+
     private static Player AtTheMachine(int vouchers, IEnumerable<VoucherMachineController.Trades.FurnitureReward> owned)
     {
         var player = Player.In("mv_villagecentral", save =>

@@ -61,9 +61,6 @@ public class CoveredTextTests
 
 public class GoodbyeTests
 {
-    // The ring round the fingertip grows to this radius as it fades.
-    private const float RingRadius = 105;
-
     [Fact]
     public void The_goodbye_gloves_point_at_the_friends_from_above_their_heads()
     {
@@ -74,8 +71,9 @@ public class GoodbyeTests
         foreach (var glove in player.Stage.Root.All<Pointing>().Where(glove => glove.IsShown))
         {
             var friend = glove.Parent!.All<Sprite>().First(sprite => sprite.Ancestor<Pointing>() is null);
-            Assert.True(glove.ScreenPosition.Y - RingRadius >= friend.ScreenBounds.Max.Y - 12,
-                $"The glove over {glove.Parent} reaches down to {glove.ScreenPosition.Y - RingRadius}, below the head at {friend.ScreenBounds.Max.Y}");
+            // The ring round the fingertip grows to its reach as it fades.
+            Assert.True(glove.ScreenPosition.Y - glove.RingReach >= friend.ScreenBounds.Max.Y - 12,
+                $"The glove over {glove.Parent} reaches down to {glove.ScreenPosition.Y - glove.RingReach}, below the head at {friend.ScreenBounds.Max.Y}");
         }
     }
 }

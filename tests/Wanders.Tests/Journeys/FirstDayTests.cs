@@ -97,6 +97,23 @@ public class FirstDayTests
     }
 
     [Fact]
+    public void Each_goodbye_glove_points_at_its_friend()
+    {
+        using var player = new Player().Launch().FirstRun();
+        new Walkthrough(player).FollowUntil(() => player.Named("Pointer").Count == 3);
+        player.Wait(1);
+        player.TakePicture("goodbye-gloves");
+        foreach (string name in (string[])["Pipi", "Chi", "Moca"])
+        {
+            var friend = player.Find(name);
+            // The glove may tap just above the head, but not as high as the house behind.
+            var (glove, body) = (friend.All<Pointing>().Single(), friend.Children[0].Children[0].ScreenBounds);
+            var reach = body with { Max = body.Max + new Vector2(0, 24) };
+            Assert.True(reach.Contains(glove.ScreenPosition), $"{name}'s glove points at {glove.ScreenPosition}, off {body}");
+        }
+    }
+
+    [Fact]
     public void Leaving_before_the_end_starts_over()
     {
         using var player = new Player().Launch().FirstRun();

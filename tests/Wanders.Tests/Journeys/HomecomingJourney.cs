@@ -64,6 +64,28 @@ public class HomecomingJourney
     }
 
     [Fact]
+    public void A_diary_page_brought_from_the_flight_is_read_before_the_lesson_begins()
+    {
+        using var player = Player.Returning(save =>
+        {
+            (save.mvTutorial, save.carrots, save.carrotCollectOA, save.diaryCollected) = (new(), 0, Clock.NowOA, []);
+            (save.OnFlight, save.targetCity, save.currentLocation) = (true, Cities.MushroomVillage, "FlightCabin");
+            save.flightStartOA = (Clock.Now - FlightTimer.FlightTime + TimeSpan.FromSeconds(5)).ToOADate();
+        });
+        player.WaitUntil(() => player.Shell.ui.diaryPopUp.popup.IsShown);
+        player.WaitForPlace(SceneController.TreeHouse);
+        player.Wait(3);
+        player.TakePicture("village-0-diary-page");
+        Assert.False(player.Sees("Spotlit") || player.Dialogue.dialogueStarted, "The lesson began over the diary page");
+
+        player.Tap("Stick it in");
+        WaitForHole(player, "0-after-the-page");
+        player.Tap("Spotlit");
+        Listen(player);
+        WaitForHole(player, "0-farm");
+    }
+
+    [Fact]
     public void Quitting_after_each_step_resumes_there_and_the_present_is_paid_once()
     {
         using var player = Landed();

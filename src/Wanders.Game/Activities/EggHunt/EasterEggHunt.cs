@@ -49,6 +49,11 @@ public sealed class EasterEggHunt : SoleComponent<EasterEggHunt>
         grandRewardBtn.Visible = grandRewardBtn.Interactable = collectedAll && !SaveManager.GetItem(ItemData.EggGrandPrize);
     }
 
+    /// <summary>The prize that the glove points at: the first that can be taken, so that one glove shows at a time.</summary>
+    public Button? NextPrize =>
+        hunts.Find(static hunt => hunt.rewardButton is { Visible: true, Interactable: true })?.rewardButton
+        ?? (grandRewardBtn is { Visible: true, Interactable: true } ? grandRewardBtn : null);
+
     public void OpenHint(int groupNum, int hintNum)
     {
         Log.Info($"OpenHint: {groupNum}, {hintNum}");

@@ -27,6 +27,7 @@ internal static class EggBoardLayout
                     Children = [.. GameContent.Current.eggGroups.Select(group => Group(hunt, group))],
                 },
                 GrandPrize(hunt),
+                Glove(hunt),
             ],
         };
         var backdrop = new Backdrop();
@@ -48,6 +49,22 @@ internal static class EggBoardLayout
         }
     }
 
+    /// <summary>
+    /// One glove, at the next prize to be taken. It is drawn over the whole board, since it hangs over the row below, and
+    /// to the left, since the prizes stand at the board's right edge.
+    /// </summary>
+    private static Node Glove(EasterEggHunt hunt)
+    {
+        var glove = new Pointing { Rotation = -40 };
+        void Follow()
+        {
+            glove.Visible = hunt.NextPrize is not null;
+            if (hunt.NextPrize is { } prize)
+                glove.ScreenPosition = prize.ScreenPosition + new Vector2(30, -30);
+        }
+        return new Node { Components = [new Hooks { Shown = Follow, EveryFrame = Follow }], Children = [glove] };
+    }
+
     private static Picture IconOf(int item) => GameContent.Current.itemData[item].itemIcon;
 
     private static Node Group(EasterEggHunt hunt, EggGroupData.Data group)
@@ -61,12 +78,8 @@ internal static class EggBoardLayout
             Colour = Palette.Butter,
             DisabledColour = Palette.Sand,
         };
-        Node pointer = reward.Add(new Pointing { Position = new(30, -30) });
         Node padlock = reward.Add(new Image("ui/lock", 72) { Position = new(58, -56) });
-        reward.Attach(new Hooks
-        {
-            EveryFrame = () => (pointer.Visible, padlock.Visible) = (reward.Interactable, !reward.Interactable),
-        });
+        reward.Attach(new Hooks { EveryFrame = () => padlock.Visible = !reward.Interactable });
         hunt.hunts.Add(new(eggs, reward));
         return new Well
         {
@@ -110,7 +123,6 @@ internal static class EggBoardLayout
                     X = 310,
                     Radius = 44,
                     Colour = Palette.Butter,
-                    Children = [new Pointing { Position = new(30, -30) }],
                 },
             ],
         };

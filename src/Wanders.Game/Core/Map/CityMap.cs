@@ -50,11 +50,33 @@ public sealed class CityMap : Canvas
         return link;
     }
 
+    /// <summary>
+    /// Where the camera opens: with every name whole on the screen, clear of its edges, and as near the given point as
+    /// that allows. In world units, as the camera's own position.
+    /// </summary>
+    public float FirstView(float? near)
+    {
+        var camera = Camera.Main;
+        var names = Labels.subLocations.SelectMany(label => (Rect[])[label.subLocationNameTMP.Parent!.ScreenBounds, label.locationImage.ScreenBounds]).ToList();
+        float left = camera.ScreenToWorld(new(names.Min(name => name.Min.X), 0)).X - EdgeMargin;
+        float right = camera.ScreenToWorld(new(names.Max(name => name.Max.X), 0)).X + EdgeMargin;
+        var (edge, half) = (border.Bounds, camera.HalfWidth);
+
+        // The names that fit on one screen may lie anywhere within it; a map too wide for that shows their middle.
+        float from = Math.Max(right - half, edge.Min.X + half), to = Math.Min(left + half, edge.Max.X - half);
+        return from <= to ? Math.Clamp(near ?? ((left + right) / 2), from, to) : (left + right) / 2;
+    }
+
+    /// <summary>How far a name stays from the screen's side, in world units.</summary>
+    private const float EdgeMargin = 16f / Camera.PixelsPerUnit;
+
     private static (Panel Plate, Caption Name, Image Pin) Nameplate(StringT name)
     {
-        var pin = new Image("ui/pin", 92) { Anchor = Engine.Anchor.Left, Position = new(36, 14), Rotation = 8 };
+        // The whole name can be clicked, with its pin, which stands out past the landmark's button.
+        var pin = new Image("ui/pin", 92) { Anchor = Engine.Anchor.Left, Position = new(36, 14), Rotation = 8, TapTarget = true };
         var caption = new Caption(name, 34) { Fill = Axes.Both, Size = new(-98, -10), X = 26 };
-        return (new(radius: Box.Round) { Y = -116, Size = new(370, 84), Shadow = 8, Children = [pin, caption] }, caption, pin);
+        var plate = new Panel(radius: Box.Round) { Y = -116, Size = new(370, 84), Shadow = 8, TapTarget = true, Children = [pin, caption] };
+        return (plate, caption, pin);
     }
 
     private static Node Marker()

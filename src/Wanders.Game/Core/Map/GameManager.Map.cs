@@ -25,11 +25,10 @@ public sealed partial class GameManager
 
         bool guided = !SaveManager.data.OnboardingPart05;
         (ui.backBtn.Visible, ui.arrowBtn.Visible) = (!guided, guided);
+        var marked = city.map!.Pins.FirstOrDefault(pin => pin.MirelloIcon.Visible);
+        place.TeleportCamera(new(city.map.FirstView(guided ? ui.arrowBtn.GlobalPosition.X : marked?.Node.GlobalPosition.X), 0));
         if (guided)
-        {
-            place.TeleportCamera(ui.arrowBtn.GlobalPosition);
             SendTutorialEvent("6", "Enter Map");
-        }
     }
 
     public void ExitMap() => Transit(SetInActiveMap);

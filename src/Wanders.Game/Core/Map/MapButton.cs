@@ -22,13 +22,8 @@ public sealed class MapButton(string sceneName) : Component
         AudioManager.PlaySFX("UIBob");
     }
 
-    public void CheckLocation()
-    {
-        var place = SceneController.Current;
-        MirelloIcon.Visible = place.SceneName == sceneName;
-        if (MirelloIcon.Visible && SaveManager.data.TutorialEnd)
-            place.TeleportCamera(Node.GlobalPosition);
-    }
+    /// <summary>Marks the place in view. Where the camera opens is the map's to say, since every name must be seen.</summary>
+    public void CheckLocation() => MirelloIcon.Visible = SceneController.Current.SceneName == sceneName;
 
     protected override void OnShow() => CheckLocation();
 }

@@ -14,7 +14,7 @@ public sealed partial class GameManager
         public IReadOnlyList<Requirement> requirements = row.requirements;
 
         /// <summary>The city's map, and the area to which the camera keeps while it is open.</summary>
-        public Node? map;
+        public CityMap? map;
         public Collider? border;
 
         public Cities city => row.city;

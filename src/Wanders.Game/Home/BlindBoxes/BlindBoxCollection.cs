@@ -54,11 +54,24 @@ public sealed class BlindBoxCollection : Component
 
     protected override void OnShow()
     {
+        // The lesson ends here, on the page of the figure just won.
+        if (SaveManager.data is { gachaTutorialStarted: true, gachaTutorialCompleted: false } && PageOfTheLatestWin() is int won)
+            currentPage = won;
         RefreshPage();
 
         // A look into the empty album must not end a lesson that has not begun.
         if (SaveManager.data.gachaTutorialStarted)
             BlindBoxCollectionEnd();
+    }
+
+    /// <summary>The set of the city that Mirello is in, if she has won a figure of it, or else the first set that she has.</summary>
+    private static int? PageOfTheLatestWin()
+    {
+        bool Won(BlindBoxData.Data set) => SaveManager.GetBlindBox(set.city)?.blindBoxCollected.Count > 0;
+        var sets = Sets.ToList();
+        int here = sets.FindIndex(set => set.city == SaveManager.data.currentCity && Won(set));
+        int any = sets.FindIndex(Won);
+        return here >= 0 ? here : any >= 0 ? any : null;
     }
 
     private void TurnTo(int page)

@@ -16,6 +16,9 @@ public sealed class VoucherMachineController(IReadOnlyList<VoucherMachineControl
 
     public int selectedTradeNum { get; private set; }
 
+    /// <summary>Whether the bag holds a voucher that the machine takes.</summary>
+    public bool HasVoucher => trades.Any(trade => SaveManager.GetItem(trade.voucherNum));
+
     public void SetupTTab()
     {
         presentDrop.Visible = presentOpen.Visible = voucherSelectionScreen.Visible = noVoucherAvailableScreen.Visible = false;

@@ -22,7 +22,11 @@ internal static class VoucherMachineLayout
         popup.Closed = () => GameManager.Current.UIClose(popup);
         popup.Attach(new ClosesOnBack(BackOrder.VoucherMachine, popup.Close));
         (cabinet.CloseButton.Click, cabinet.CloseButton.Visible) = (popup.Close, true);
-        site.Stand(new WorldButton("Voucher machine", "vouchers/machine", "items/voucher-living", Open), fixture);
+        var stand = site.Stand(new WorldButton("Voucher machine", "vouchers/machine", "items/voucher-living", Open), fixture);
+
+        // The bubble is a call to use a voucher: with none in the bag it would promise what the machine cannot give.
+        void Call() => stand.Bubble.Visible = machine.HasVoucher;
+        stand.Attach(new Hooks { Shown = Call, EveryFrame = Call });
 
         void Open()
         {

@@ -45,6 +45,16 @@ public sealed partial class Tutorial : Component
 
     public void Say(Line line) => Shell.Recite(Mirello, (int)line);
 
+    /// <summary>
+    /// Begins a lesson once no page lies in front of it (a diary page brought along from the flight, say): over one, its
+    /// spotlight would cover the page's words, its dimming the page's button, and its words point at what cannot be seen.
+    /// </summary>
+    public static IEnumerator OnceNothingIsInFront(Action begin)
+    {
+        yield return Wait.While(() => Shell.UIOpened);
+        begin();
+    }
+
     public void OnboardingPart2Completed()
     {
         letterButton.TapTarget = false;

@@ -14,7 +14,7 @@ public sealed class TutorialScene01(Node MirelloCheckInObj) : Component
         MirelloCheckInObj.Show();
         tutorial.Node.Show();
         Camera.Main.X = MirelloCheckInObj.GlobalPosition.X;
-        tutorial.Say(Tutorial.Line.CheckIn);
+        Run(Tutorial.OnceNothingIsInFront(() => tutorial.Say(Tutorial.Line.CheckIn)));
     }
 }
 

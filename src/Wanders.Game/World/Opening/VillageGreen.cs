@@ -80,8 +80,10 @@ internal sealed class VillageGreen : Canvas
         figure.Hide();
         figure.Attach(new Collider { Tag = Tags.Talkable, Area = new(new(-160, -10), new(160, 460)) });
         figure.Attach(new NPC(key, $"{key}-farewell") { Befriends = false }.On(action, talked));
-        // Above the head, so that neither the glove nor its ring lies on the friend's face.
-        var arrow = figure.Add(new Pointing { Y = 440, Rotation = 160, Visible = false, Bright = true });
+        // The glove taps the top of the head from above, with a small ring: higher, or with the usual ring, it points at the
+        // house behind, and lower it would hide the face.
+        float top = GameContent.Current.characterData[key].Picture.Bounds.Max.Y;
+        var arrow = figure.Add(new Pointing { Y = top + 20, Rotation = 160, RingReach = 30, Visible = false, Bright = true });
         friends.Add((figure, arrow, spot));
         return arrow;
     }

@@ -10,6 +10,9 @@ public sealed partial class SceneController
     /// <summary>Where the camera looks while Mirello is elsewhere.</summary>
     public Activity? idleActivity;
 
+    /// <summary>The step of the homecoming that waits for a page to be closed.</summary>
+    private Routine? resuming;
+
     /// <summary>One of Mirello's little scenes, and when she may be found in it.</summary>
     public sealed class Activity(Node node, ActivityData? data = null)
     {
@@ -125,10 +128,13 @@ public sealed partial class SceneController
 
     private void ResumeAt(string sceneName, Action step)
     {
-        if (SceneName == sceneName)
-            step();
-        else
+        if (SceneName != sceneName)
+        {
             Travel(sceneName);
+            return;
+        }
+        resuming?.Stop();
+        resuming = Run(Tutorial.OnceNothingIsInFront(step));
     }
 
     private void ActivityCheck()
