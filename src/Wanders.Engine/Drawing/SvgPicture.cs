@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -12,12 +13,17 @@ namespace Wanders.Engine;
 internal sealed class SvgPicture(string name) : Picture(name)
 {
     private readonly Lock reading = new();
+    private readonly ConcurrentDictionary<string, bool> variants = new();
     private StrongBox<Rect>? bounds;
     private SKPicture? recording;
 
     public override Rect Bounds => (bounds ??= new(ReadBounds())).Value;
 
     public static string PathOf(string name) => Path.Combine(Folder, name.Split('#')[0] + ".svg");
+
+    public override bool HasVariant(string variant) => variants.GetOrAdd(variant, key => Reading(
+        path => XElement.Load(path).Descendants().Any(element => Classes(element).Any(name => name == "if-" + key || name == "unless-" + key)),
+        () => false));
 
     public override void Preload()
     {
@@ -113,11 +119,13 @@ internal sealed class SvgPicture(string name) : Picture(name)
         return (string?)shape.Attribute("stroke") == "none" || (!defined && stroke is null or "none") ? "fill" : null;
     }
 
+    private static string[] Classes(XElement element) => ((string?)element.Attribute("class") ?? "").Split(' ');
+
     private static void ApplyVariant(XElement root, string variant)
     {
         foreach (var element in root.Descendants())
         {
-            string[] classes = ((string?)element.Attribute("class") ?? "").Split(' ');
+            string[] classes = Classes(element);
             if (classes.Contains("if-" + variant))
                 element.SetAttributeValue("display", null);
             else if (classes.Contains("unless-" + variant))

@@ -23,7 +23,7 @@ public static class RoomLayout
         };
         Node[] lights = room.Art is null ? [] : Lit(room.Lights, size);
         if (room.Art is { } art)
-            node.Add(new Sprite(art) { Children = lights });
+            node.Add(NightDress.On(new Sprite(art) { Children = lights }));
         node.Add(new Frame(lights));
         return node;
     }
