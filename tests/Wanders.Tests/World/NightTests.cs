@@ -62,6 +62,17 @@ public class NightTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_title_is_drawn_under_the_sky_of_the_hour(bool night)
+    {
+        using var player = new Player(night ? Player.Noon.Date.AddHours(21.5) : Morning).Launch();
+        var title = player.Stage.Root.All<Image>().Single(image => image.Picture?.Name.StartsWith("ui/title") == true);
+        Assert.True(title.Picture!.HasVariant(Daylight.NightVariant));
+        Assert.Empty(Misdressed(title, night));
+    }
+
     [Fact]
     public void Indoors_every_lamp_shines_over_the_dusk()
     {
