@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -21,8 +22,9 @@ internal sealed class SvgPicture(string name) : Picture(name)
 
     public static string PathOf(string name) => Path.Combine(Folder, name.Split('#')[0] + ".svg");
 
+    // Read as text, not parsed: a place asks this of every picture it shows, as it opens.
     public override bool HasVariant(string variant) => variants.GetOrAdd(variant, key => Reading(
-        path => XElement.Load(path).Descendants().Any(element => Classes(element).Any(name => name == "if-" + key || name == "unless-" + key)),
+        path => Regex.IsMatch(File.ReadAllText(path), $@"class=""[^""]*\b(if|unless)-{Regex.Escape(key)}\b"),
         () => false));
 
     public override void Preload()

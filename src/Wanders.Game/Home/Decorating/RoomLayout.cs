@@ -88,7 +88,7 @@ public static class RoomLayout
     public const string OwnThing = "RoomThing";
 
     // Under the ceiling's beam and over the skirting the art draws across every cell; those bands hold nothing of note.
-    private const float Beam = 36, Scale = 0.25f, Filled = 0.005f;
+    private const float Beam = 36, Scale = 0.125f, Filled = 0.005f;
 
     private static readonly Dictionary<Picture, List<(int Across, int Up)>> OwnCellsOf = [];
 
