@@ -28,6 +28,9 @@ public abstract class Picture(string name)
 
     public Picture Variant(string variant) => Named($"{Name.Split('#')[0]}#{variant}");
 
+    /// <summary>Whether the drawing differs in that variant, so that asking for it is worth a drawing of its own.</summary>
+    public virtual bool HasVariant(string variant) => false;
+
     public override string ToString() => Name;
 
     /// <summary>Reads the file now instead of at the first drawing. Safe from any thread.</summary>

@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -12,12 +14,18 @@ namespace Wanders.Engine;
 internal sealed class SvgPicture(string name) : Picture(name)
 {
     private readonly Lock reading = new();
+    private readonly ConcurrentDictionary<string, bool> variants = new();
     private StrongBox<Rect>? bounds;
     private SKPicture? recording;
 
     public override Rect Bounds => (bounds ??= new(ReadBounds())).Value;
 
     public static string PathOf(string name) => Path.Combine(Folder, name.Split('#')[0] + ".svg");
+
+    // Read as text, not parsed: a place asks this of every picture it shows, as it opens.
+    public override bool HasVariant(string variant) => variants.GetOrAdd(variant, key => Reading(
+        path => Regex.IsMatch(File.ReadAllText(path), $@"class=""[^""]*\b(if|unless)-{Regex.Escape(key)}\b"),
+        () => false));
 
     public override void Preload()
     {
@@ -113,11 +121,13 @@ internal sealed class SvgPicture(string name) : Picture(name)
         return (string?)shape.Attribute("stroke") == "none" || (!defined && stroke is null or "none") ? "fill" : null;
     }
 
+    private static string[] Classes(XElement element) => ((string?)element.Attribute("class") ?? "").Split(' ');
+
     private static void ApplyVariant(XElement root, string variant)
     {
         foreach (var element in root.Descendants())
         {
-            string[] classes = ((string?)element.Attribute("class") ?? "").Split(' ');
+            string[] classes = Classes(element);
             if (classes.Contains("if-" + variant))
                 element.SetAttributeValue("display", null);
             else if (classes.Contains("unless-" + variant))

@@ -101,6 +101,20 @@ public sealed class FarmTests
     }
 
     [Theory]
+    [InlineData(12, false)]
+    [InlineData(23, true)]
+    public void The_garden_and_Moca_are_in_the_same_light(int hour, bool night)
+    {
+        using var player = AtTheFarm(_ => { }, Player.Noon.Date.AddHours(hour));
+        var farm = player.Shell.farmController;
+        var moca = player.Find("Farm page").All<Sprite>().Single(sprite => sprite.Picture?.Name == "characters/moca");
+        Assert.Equal(night, farm.bg.Picture!.Name.EndsWith("#night"));
+        Assert.Equal(night ? GameManager.nightColor : Colour.White, TintOf(moca));
+
+        static Colour TintOf(Node node) => node.Material?.Colour ?? (node.Parent is { } parent ? TintOf(parent) : Colour.White);
+    }
+
+    [Theory]
     [InlineData(3900, "1h05m", "1H 05M")]
     [InlineData(545, "9m05s", "09M 05S")]
     [InlineData(7, "07s", "07S")]

@@ -188,6 +188,59 @@ public class DecoratingTests
         player.Tap("Bag");
     }
 
+    [Fact]
+    public void No_piece_stands_over_a_rooms_own_window_clock_or_lamp_and_every_room_keeps_most_cells_free()
+    {
+        using var player = Decorating(light: [0]);
+        var house = DecorateInputSystem.Current;
+        var rooms = player.Place.Place.Fixtures.OfType<RoomFixture>().ToList();
+        player.Tap("Wall pieces");
+        List<string> wrong = [];
+        foreach (var (section, room) in house.gridSectionList.Zip(rooms))
+        {
+            var drawn = Drawn(room);
+            List<(int Across, int Up)> free = [];
+            player.Place.TeleportCamera(section.Node.GlobalPosition);
+            player.Carry(0, player.Cell(section.gridIndex, 0));
+            for (int up = 0; up < 2; up++)
+            {
+                for (int across = 0; across < room.Size!.Value.X / FurnitureGridSection.CellPixels; across++)
+                {
+                    player.Move(player.Cell(section.gridIndex, across, up));
+                    if (!house.allowedPosition)
+                        continue;
+                    free.Add((across, up));
+                    if (drawn.Contains((across, up)))
+                        wrong.Add($"Room {section.gridIndex}: a piece may stand over {room.Art} at {(across, up)}");
+                }
+            }
+            player.Move(Player.Sky);
+            player.Drop();
+            if (free.Count(cell => cell.Up == 0) < 5 || free.Count(cell => cell.Up == 1) < 2)
+                wrong.Add($"Room {section.gridIndex} leaves only {string.Join(" ", free)} free");
+        }
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+
+        // The cells in which the art draws more than a speck, below the beam and above the skirting.
+        static HashSet<(int, int)> Drawn(RoomFixture room)
+        {
+            const int Band = 36, Cell = (int)FurnitureGridSection.CellPixels;
+            using var art = Bitmap.Of(room.Art!);
+            byte[] alpha = art.Opacities();
+            var (left, top) = ((int)(-room.Size!.Value.X / 2 - room.Art!.Bounds.Min.X), (int)(room.Art.Bounds.Max.Y - (room.Size.Value.Y / 2)));
+            HashSet<(int, int)> cells = [];
+            for (int y = Band; y < room.Size.Value.Y - Band; y++)
+            {
+                for (int x = 0; x < room.Size.Value.X; x++)
+                {
+                    if (alpha[((top + y) * art.Width) + left + x] > 200)
+                        cells.Add((x / Cell, 1 - (y / Cell)));
+                }
+            }
+            return cells;
+        }
+    }
+
     private static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.5f;
 
     private static Player Decorating(int[]? heavy = null, int[]? light = null, int[]? wallpapers = null)

@@ -77,3 +77,25 @@ public class GoodbyeTests
         }
     }
 }
+
+public class StoryTests
+{
+    [Fact]
+    public void The_storys_box_is_never_empty_as_one_line_follows_another()
+    {
+        using var player = new Player().Launch().FirstRun();
+        var day = new Walkthrough(player, "story");
+        day.FollowUntil(() => player.Stage.Root.All<Pointing>().Count(glove => glove.IsShown) == 3);
+        day.FollowUntil(() => player.Stage.Root.All<Pointing>().Count(glove => glove.IsShown) == 0 && !player.Dialogue.dialogueStarted);
+        var narrator = player.Find("Story").All<Caption>().Single(caption => caption.Parent is Panel);
+        List<string> lines = [];
+        for (int step = 0; step < Time.StepsIn(8); step++)
+        {
+            player.Step();
+            if (!lines.Contains(narrator.Text))
+                lines.Add(narrator.Text);
+            Assert.True(narrator.Alpha > 0.9f, $"'{narrator.Text}' is all but invisible in its box");
+        }
+        Assert.Equal(2, lines.Count);
+    }
+}

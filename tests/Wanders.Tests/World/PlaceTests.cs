@@ -32,6 +32,34 @@ public class PlaceTests
     }
 
     [Theory]
+    [InlineData(12)]
+    [InlineData(23)]
+    public void No_bubble_sits_on_the_head_of_anyone_an_activity_shows(int hour)
+    {
+        using var player = Player.Returning(now: Player.Noon.Date.AddHours(hour));
+        List<string> covered = [];
+        foreach (var place in GameContent.Current.Places.Values.Where(place => place.Scene != LoadingScreen.OpeningScene))
+        {
+            foreach (var activity in place.Activities.Where(activity => activity.Hours.Contains(hour)))
+            {
+                player.Shell.RunActivity(place.Scene, activity.Number);
+                player.WaitForPlace(place.Scene);
+                var bubbles = player.Place.Node.Scene!.All<IconBubble>().FindAll(bubble => bubble.Visible && bubble.Parent!.IsShown);
+                covered.AddRange(
+                    from figure in player.Place.activities[activity.Number].activity.All<Sprite>()
+                    where figure.IsShown && figure.Get<Breathing>() is not null
+                    let body = figure.GlobalBounds
+                    // The head and shoulders: the upper half.
+                    let head = body with { Min = new(body.Min.X, (body.Min.Y + body.Max.Y) / 2) }
+                    from bubble in bubbles
+                    where bubble.GlobalBounds.Overlaps(head)
+                    select $"{place.Scene}: {bubble.Parent} sits on {figure.Picture} of activity {activity.Number}");
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+    }
+
+    [Theory]
     [InlineData(6, 59, true)]
     [InlineData(7, 0, false)]
     [InlineData(18, 59, false)]

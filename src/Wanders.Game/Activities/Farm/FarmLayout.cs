@@ -16,7 +16,8 @@ internal static class FarmLayout
             Children =
             [
                 farm.bg = new Image { Size = Screen.Size, TapTarget = true },
-                new Node { Position = new(-370, 470), Children = [ThingLayout.Living("characters/moca", 0.7f)] },
+                // The garden has a night of its own; Moca, who has none, wears the one that darkens the world.
+                new Node { Position = new(-370, 470), Material = shell.nightMat, Children = [ThingLayout.Living("characters/moca", 0.7f)] },
                 Bench(farm, y: 120),
                 farm.pot2 = Bench(farm, y: -270),
                 FarmInventoryLayout.Build(farm.farmInventory),

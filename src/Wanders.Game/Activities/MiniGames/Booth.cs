@@ -14,12 +14,13 @@ internal sealed class Booth : Canvas
     {
         Visible = false;
         Add(new Backdrop(Palette.Cocoa));
-        Add(new Sprite(wall) { Anchor = Engine.Anchor.TopLeft });
+        // Each is opened from a place, and looks out on the same hour.
+        Add(NightDress.On(new Sprite(wall) { Anchor = Engine.Anchor.TopLeft }));
         // A win's confetti is thrown from the table, but behind it and the host, so that it covers no words.
         game.carrotSpawnPos = Add(new Node { Y = TableY });
         game.host = Add(host);
         host.Y = 190;
-        Add(new Sprite(table) { Anchor = Engine.Anchor.TopLeft });
+        Add(NightDress.On(new Sprite(table) { Anchor = Engine.Anchor.TopLeft }));
         Add(new Ribbon(title, Palette.Butter) { Y = 680, Width = 600 });
         Table = Add(new Node("Table") { Y = TableY });
         game.backBtn = Add(new IconButton("Close", "ui/close", close)
@@ -34,6 +35,7 @@ internal sealed class Booth : Canvas
             Size = new(480, 136),
         });
         Attach(new Animator(new Clip("Open", 0.25f) { Pose = t => Alpha = t }));
+        Attach(new Hooks { Shown = () => AfterDark.TurnAll(this, Daylight.IsNight) });
         Attach(game);
     }
 

@@ -47,7 +47,7 @@ internal static class LoadingLayout
     private static Node Title()
     {
         var mirello = new Sprite("characters/mirello/walk") { Y = -520, Zoom = 1.5f };
-        return new Image("ui/title")
+        return new Image(Daylight.AtThisHour("ui/title"))
         {
             Size = Screen.Size,
             Components = [new Animator(new Clip("Walk", 1.2f) { Loops = true, Pose = t => mirello.Rotation = Easing.Through(t, -2, 2, -2) })],

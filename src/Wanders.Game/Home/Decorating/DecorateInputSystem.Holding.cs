@@ -117,6 +117,7 @@ public sealed partial class DecorateInputSystem
         {
             FurnitureGridSection.Tag => "Detected Wrong FurnitureGridSection",
             Tags.Furniture => "Detected FurniturePosition",
+            RoomLayout.OwnThing => "Detected the room's own window, clock or lamp",
             _ => null,
         };
     }

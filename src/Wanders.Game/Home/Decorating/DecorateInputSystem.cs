@@ -12,7 +12,7 @@ public sealed partial class DecorateInputSystem : SoleComponent<DecorateInputSys
     private const int MostRooms = 50, MostSections = 100;
 
     private static readonly string[] furnitureLayer = [Tags.Furniture], gridSectionLayer = [FurnitureGridSection.Tag];
-    private static readonly string[] bothLayer = [.. furnitureLayer, .. gridSectionLayer];
+    private static readonly string[] bothLayer = [.. furnitureLayer, .. gridSectionLayer, RoomLayout.OwnThing];
 
     /// <summary>In the order of their numbers.</summary>
     public readonly List<FurnitureGridSection> gridSectionList = [];

@@ -49,6 +49,12 @@ internal static class HouseLayout
         var node = RoomLayout.Build(room, $"Room {number}", out section._spriteRenderer);
         node.Attach(section);
         node.Attach(new Collider { Tag = FurnitureGridSection.Tag });
+        foreach (var cell in RoomLayout.OwnCells(room))
+        {
+            var middle = RoomLayout.CellMiddle(node.Size, cell);
+            node.Add(new Node($"Own cell {cell}") { Position = middle })
+                .Attach(new Collider { Tag = RoomLayout.OwnThing, Area = Rect.Around(Vector2.Zero, new(Cell - 28)) });
+        }
         node.Add(section.gridImage = GridLines(node.Size));
         node.Add(section.gridSectionObj = new Box
         {

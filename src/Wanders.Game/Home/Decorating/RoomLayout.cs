@@ -23,7 +23,7 @@ public static class RoomLayout
         };
         Node[] lights = room.Art is null ? [] : Lit(room.Lights, size);
         if (room.Art is { } art)
-            node.Add(new Sprite(art) { Children = lights });
+            node.Add(NightDress.On(new Sprite(art) { Children = lights }));
         node.Add(new Frame(lights));
         return node;
     }
@@ -83,6 +83,65 @@ public static class RoomLayout
                 base.Draw(painter);
         }
     }
+
+    /// <summary>Marks a cell that the room's own window, clock or lamp fills, where no piece can stand.</summary>
+    public const string OwnThing = "RoomThing";
+
+    // Under the ceiling's beam and over the skirting the art draws across every cell; those bands hold nothing of note.
+    private const float Beam = 36, Scale = 0.125f, Filled = 0.005f;
+
+    private static readonly Dictionary<Picture, List<(int Across, int Up)>> OwnCellsOf = [];
+
+    /// <summary>
+    /// The cells, counted across from the left and up from the floor, in which the room's own art draws something: a
+    /// piece there would hide it, or be drawn behind its glow at night.
+    /// </summary>
+    public static IReadOnlyList<(int Across, int Up)> OwnCells(RoomFixture room)
+    {
+        if (room.Art is not { } art)
+            return [];
+        lock (OwnCellsOf)
+        {
+            if (!OwnCellsOf.TryGetValue(art, out var cells))
+                OwnCellsOf[art] = cells = Measure(art, room.Size!.Value);
+            return cells;
+        }
+    }
+
+    private static List<(int Across, int Up)> Measure(Picture art, Vector2 size)
+    {
+        using var bitmap = Bitmap.Of(art, Scale);
+        byte[] alpha = bitmap.Opacities();
+        // Where the room's top left corner lies in the art's pixels.
+        var (fromLeft, fromTop) = ((int)(((-size.X / 2) - art.Bounds.Min.X) * Scale), (int)((art.Bounds.Max.Y - (size.Y / 2)) * Scale));
+        int cell = (int)(FurnitureGridSection.CellPixels * Scale), beam = (int)(Beam * Scale);
+        int across = (int)(size.X / FurnitureGridSection.CellPixels), high = (int)(size.Y / FurnitureGridSection.CellPixels);
+        List<(int Across, int Up)> cells = [];
+        for (int up = 0; up < high; up++)
+        {
+            for (int column = 0; column < across; column++)
+            {
+                int top = Math.Max((high - 1 - up) * cell, beam), bottom = Math.Min((high - up) * cell, (high * cell) - beam);
+                int left = column * cell, filled = 0, seen = 0;
+                for (int y = top; y < bottom; y++)
+                {
+                    for (int x = left + 1; x < left + cell - 1; x++, seen++)
+                    {
+                        var (px, py) = (fromLeft + x, fromTop + y);
+                        if (px >= 0 && py >= 0 && px < bitmap.Width && py < bitmap.Height && alpha[(py * bitmap.Width) + px] > 128)
+                            filled++;
+                    }
+                }
+                if (filled > seen * Filled)
+                    cells.Add((column, up));
+            }
+        }
+        return cells;
+    }
+
+    /// <summary>The middle of a cell of the room, from the room's middle.</summary>
+    public static Vector2 CellMiddle(Vector2 size, (int Across, int Up) cell) =>
+        (-size / 2) + ((new Vector2(cell.Across, cell.Up) + new Vector2(0.5f)) * FurnitureGridSection.CellPixels);
 
     /// <summary>For a picture of a place that has no house to furnish in it, such as a diary page's.</summary>
     public static void StandAll(Landscape landscape, PlaceData place)

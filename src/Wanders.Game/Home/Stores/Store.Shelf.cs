@@ -75,7 +75,9 @@ public partial class Store
     }
 
     protected void Furnish() => (storeBgImg.Picture, storeTableImg.Picture, storeKeeper.Picture) =
-        (currentStore.storeBg, currentStore.storeTable, currentStore.storekeeper);
+        (AtThisHour(currentStore.storeBg), AtThisHour(currentStore.storeTable), currentStore.storekeeper);
+
+    private static Picture? AtThisHour(Picture? picture) => picture is null ? null : Daylight.AtThisHour(picture);
 
     protected void RestoreOrRestock()
     {

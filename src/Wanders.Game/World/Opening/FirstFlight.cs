@@ -31,7 +31,7 @@ internal sealed class FirstFlight : Node
             ],
         });
         clouds = Add(new Node { Children = [Cloud(500, -90), Cloud(1700, 620), Cloud(2700, -20), Cloud(3900, 560)] });
-        All<NightOnly>().ForEach(light => light.Node.Visible = Daylight.IsNight);
+        AfterDark.TurnAll(this, Daylight.IsNight);
         Hide();
     }
 

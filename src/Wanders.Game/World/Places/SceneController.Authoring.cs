@@ -10,7 +10,11 @@ public sealed partial class SceneController
     /// <summary>The whole place, of which the controller's own node is one child.</summary>
     private Node Root => Node.Parent!;
 
-    public void GetLights() => NightObjects = [.. Root.All<NightOnly>().Select(light => light.Node)];
+    public void GetLights()
+    {
+        afterDark = Root.All<AfterDark>();
+        NightObjects = [.. afterDark.OfType<NightOnly>().Select(light => light.Node)];
+    }
 
     public void GetBugs()
     {

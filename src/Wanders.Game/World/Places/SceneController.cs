@@ -9,7 +9,10 @@ public sealed partial class SceneController(PlaceData place) : SoleComponent<Sce
     private const string FirstStreet = "Ola_Streets";
 
     public readonly List<Spawnables> spawnables = [];
+    /// <summary>The lights, which show at night only.</summary>
     public List<Node> NightObjects = [];
+
+    private List<AfterDark> afterDark = [];
 
     /// <summary>What the back key does when no page of the shell claims it.</summary>
     public Action? closeAction;
@@ -96,7 +99,7 @@ public sealed partial class SceneController(PlaceData place) : SoleComponent<Sce
         SetLight(Daylight.IsNight);
     }
 
-    private void SetLight(bool light) => NightObjects.ForEach(lamp => lamp.Visible = light);
+    private void SetLight(bool night) => afterDark.ForEach(each => each.Turn(night));
 
     private void SetupSpawnable() =>
         spawnables.ForEach(entry => entry.spawnableObject.Visible = TimeRange.CheckTime(entry.timeRanges));

@@ -3,36 +3,29 @@ namespace Wanders.Game.World;
 /// <summary>Where something is drawn among all that stands in a place.</summary>
 public enum Depth { Behind = -1, Among, InFront }
 
-/// <summary>Marks a node that is shown at night only.</summary>
-public sealed class NightOnly : Component;
-
 /// <summary>A place's sky and layers, and the ground that things stand on. Its origin is the middle of the leftmost screenful.</summary>
 public sealed class Landscape : Node
 {
-    private static readonly Colour IndoorDusk = Colour.Hex(0x3a2f55).WithAlpha(0.2f);
-
     private readonly Node ground = new("Ground");
     private readonly Dictionary<Node, float> nearness = [];
 
-    /// <param name="tint">Darkens all of it but its lights. Indoors the lamps are on, and night is only a thin veil.</param>
+    /// <param name="tint">Darkens all of it but its lights, outdoors.</param>
     public Landscape(PlaceData place, Material tint) : base("Landscape")
     {
-        Material = place.Sky is null ? Material.Plain : tint;
+        Material = place.Sky is null ? Attach(new IndoorDusk()).Tint : tint;
         Area = new(PositionOf(new(0, PlaceData.Height)), PositionOf(new(place.Width, 0)));
         if (place.Sky is { } colours)
             Add(SkyLayout.Build(Area, colours.Top, colours.Horizon));
         var underfoot = place.Layers.LastOrDefault(layer => layer.Parallax == 1);
         foreach (var layer in place.Layers)
         {
-            var art = new Sprite(layer.Art) { Position = PositionOf(Vector2.Zero), Children = Lights(layer.Lights) };
+            var art = NightDress.On(new Sprite(layer.Art) { Position = PositionOf(Vector2.Zero), Children = Lights(layer.Lights) });
             Add(new Node { Components = [new ParallaxEffect(layer.Parallax)], Children = [art] });
             if (layer == underfoot)
                 Add(ground);
         }
         if (underfoot is null)
             Add(ground);
-        if (place.Sky is null)
-            Add(new Box { Position = Area.Centre, Size = Area.Size, Colour = IndoorDusk, Visible = false }).Attach(new NightOnly());
     }
 
     /// <summary>The whole place, in its own pixels.</summary>
@@ -61,5 +54,5 @@ public sealed class Landscape : Node
     public void Stand(Node node, ThingData thing) =>
         Stand(node, thing.At, thing.Behind ? Depth.Behind : thing.InFront ? Depth.InFront : Depth.Among);
 
-    public void SetLights(bool night) => All<NightOnly>().ForEach(light => light.Node.Visible = night);
+    public void SetLights(bool night) => AfterDark.TurnAll(this, night);
 }

@@ -51,7 +51,7 @@ public static class ThingLayout
         figure is MirelloData mirello ? mirello.Art : GameContent.Current.characterData[figure.Character].Picture;
 
     private static Node Prop(PropData prop) =>
-        new Sprite(prop.Art) { Zoom = prop.Scale, Children = Landscape.Lights(prop.Lights, prop.Scale) };
+        NightDress.On(new Sprite(prop.Art) { Zoom = prop.Scale, Children = Landscape.Lights(prop.Lights, prop.Scale) });
 
     private static Node Figure(FigureData figure)
     {
