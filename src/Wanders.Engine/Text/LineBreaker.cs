@@ -143,8 +143,12 @@ internal static class LineBreaker
         return !NeverStartALine.Contains(text[at]) && !NeverEndALine.Contains(text[before]);
     }
 
+    // Japanese writes a borrowed word in katakana, and it reads as a word: it is parted only when a line holds nothing else.
     private static bool IsWordBoundary(char before, char after) =>
-        IsSpace(before) || (before is '-' or '–' or '—' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after);
+        IsSpace(before) || (before is '-' or '–' or '—' && char.IsLetter(after))
+            || ((IsIdeographic(before) || IsIdeographic(after)) && !(IsKatakana(before) && IsKatakana(after)));
+
+    private static bool IsKatakana(char c) => c is (>= '\u30A1' and <= '\u30FA') or '\u30FC';
 
     private static bool IsLineFeed(char c) => c is '\n' or '\r';
 
