@@ -86,7 +86,7 @@ internal static class LineBreaker
 
     private static TextLine NextLine(ShapedText text, int first, float width)
     {
-        int? betweenWords = null, withinWord = null, wordBefore = null;
+        int? betweenWords = null, withinWord = null, wordBefore = null, betweenPhrases = null;
         for (var i = first; i < text.Count; i++)
         {
             if (IsLineFeed(text[i]))
@@ -99,12 +99,16 @@ internal static class LineBreaker
                 withinWord = i;
                 if (IsWordBoundary(text[i - 1], text[i]))
                     (wordBefore, betweenWords) = (betweenWords, i);
+                if (IsPhraseBoundary(text[i - 1], text[i]))
+                    betweenPhrases = i;
             }
             if (text.Width(first, i + 1) > width)
             {
                 // A short word such as "не" or "안" leans on the next, and goes down with it when the line can spare it.
                 if (betweenWords is int end && wordBefore is int start && LeansOnTheNext(text, start, end))
                     betweenWords = start;
+                else if (betweenPhrases is int phrase && phrase < betweenWords && text.Width(first, phrase) >= width * FullEnough)
+                    betweenWords = phrase;
                 return Line(text, first, betweenWords ?? withinWord ?? i) with { SplitsAWord = betweenWords is null };
             }
         }
@@ -147,6 +151,18 @@ internal static class LineBreaker
     private static bool IsWordBoundary(char before, char after) =>
         IsSpace(before) || (before is '-' or '–' or '—' && char.IsLetter(after))
             || ((IsIdeographic(before) || IsIdeographic(after)) && !(IsKatakana(before) && IsKatakana(after)));
+
+    // A line without spaces ends after a stop or comma, or where a word begins after the kana that ended the one before
+    // (お店を|開いて), rather than inside a word (持っていっ|て, 一|つ), when that leaves it this full. The polite お and ご
+    // belong to the word that follows them (お店).
+    private const float FullEnough = 2f / 3;
+
+    private static bool IsPhraseBoundary(char before, char after) =>
+        "、。，！？」』）".Contains(before) || (IsHiragana(before) && before is not ('お' or 'ご') && (IsKanji(after) || IsKatakana(after)));
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u3096';
+
+    private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF');
 
     private static bool IsKatakana(char c) => c is (>= '\u30A1' and <= '\u30FA') or '\u30FC';
 
