@@ -104,7 +104,7 @@ internal static class LineBreaker
                 withinWord = i;
                 if (IsWordBoundary(text[i - 1], text[i]))
                     (wordBefore, betweenWords) = (betweenWords, i);
-                if (byPhrase && PhraseBoundary(text[i - 1], text[i]) is > 0 and var full)
+                if (byPhrase && PhraseBoundary(text, i) is > 0 and var full)
                     (betweenPhrases, enough) = (i, full);
             }
             if (text.Width(first, i + 1) > width)
@@ -162,10 +162,18 @@ internal static class LineBreaker
     /// the kana that ended the one before (お店を|開いて), rather than inside a word (持っていっ|て, 一|つ, 掀|开). The
     /// polite お and ご belong to the word that follows them (お店). Gives how full the line must still be, or 0.
     /// </summary>
-    private static float PhraseBoundary(char before, char after) =>
-        "、。，！？」』）".Contains(before) ? 1f / 2
+    private static float PhraseBoundary(ShapedText text, int at)
+    {
+        char before = text[at - 1], after = text[at];
+        // Looks past a space that follows a full-width mark (どこだ？ カード).
+        if (IsSpace(before) && at > 1 && ClosesAPhrase(text[at - 2]))
+            return 1f / 2;
+        return ClosesAPhrase(before) ? 1f / 2
             : IsHiragana(before) && before is not ('お' or 'ご') && (IsKanji(after) || IsKatakana(after)) ? 2f / 3
             : 0;
+    }
+
+    private static bool ClosesAPhrase(char c) => "、。，！？」』）".Contains(c);
 
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u3096';
 

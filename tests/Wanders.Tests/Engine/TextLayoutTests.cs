@@ -21,6 +21,7 @@ public sealed class TextLayoutTests
     [InlineData("ja", "おごりです。お店", "おごりです。|お店を開いて")]
     [InlineData("ja", "あいうえお、かきくけ", "あいうえお、かきくけ|こさしすせそたちつて")] // but not at the cost of a line
     [InlineData("zh-Hans", "加起来是多少？选好了我就掀", "加起来是多少？|选好了我就掀开杯子。")]
+    [InlineData("ja", "ジョーカーはどこだ？ カード", "ジョーカーはどこだ？ |カードをクリック！")]
     [InlineData("zh-Hans", "他笑着说「", "他笑着说|「你好」")]
     [InlineData("ko", "좋은 아침이", "좋은 |아침이야")]
     [InlineData("th", "สวัสดีตอน", "สวัสดี\u200B|ตอนเช้า")]
