@@ -19,7 +19,11 @@ internal static class LineBreaker
     /// <summary>There is always one line at least, and an empty one follows a closing line feed.</summary>
     public static List<TextLine> Break(ShapedText text, float width)
     {
-        var lines = Greedy(text, width);
+        // Lines ended between phrases are worth having only while they are no more.
+        bool byPhrase = true;
+        var lines = Greedy(text, width, byPhrase);
+        if (lines.Count > 1 && Greedy(text, width, byPhrase: false) is var plain && plain.Count < lines.Count)
+            (lines, byPhrase) = (plain, false);
         if (!EndsInALoneWord(text, lines, width))
             return lines;
 
@@ -28,7 +32,7 @@ internal static class LineBreaker
         for (int step = 0; step < BalancingSteps; step++)
         {
             float tried = (narrow + wide) / 2;
-            var balanced = Greedy(text, tried);
+            var balanced = Greedy(text, tried, byPhrase);
             if (balanced.Count == lines.Count && !balanced.Exists(line => line.SplitsAWord))
                 (lines, wide) = (balanced, tried);
             else
@@ -37,11 +41,11 @@ internal static class LineBreaker
         return lines;
     }
 
-    private static List<TextLine> Greedy(ShapedText text, float width)
+    private static List<TextLine> Greedy(ShapedText text, float width, bool byPhrase)
     {
         var lines = new List<TextLine>(1);
         do
-            lines.Add(NextLine(text, lines.Count == 0 ? 0 : lines[^1].End, width));
+            lines.Add(NextLine(text, lines.Count == 0 ? 0 : lines[^1].End, width, byPhrase));
         while (lines[^1].End < text.Count);
 
         if (text.Count > 0 && IsLineFeed(text[text.Count - 1]))
@@ -84,9 +88,10 @@ internal static class LineBreaker
         return letters;
     }
 
-    private static TextLine NextLine(ShapedText text, int first, float width)
+    private static TextLine NextLine(ShapedText text, int first, float width, bool byPhrase)
     {
-        int? betweenWords = null, withinWord = null, wordBefore = null;
+        int? betweenWords = null, withinWord = null, wordBefore = null, betweenPhrases = null;
+        float enough = 0;
         for (var i = first; i < text.Count; i++)
         {
             if (IsLineFeed(text[i]))
@@ -99,12 +104,16 @@ internal static class LineBreaker
                 withinWord = i;
                 if (IsWordBoundary(text[i - 1], text[i]))
                     (wordBefore, betweenWords) = (betweenWords, i);
+                if (byPhrase && PhraseBoundary(text, i) is > 0 and var full)
+                    (betweenPhrases, enough) = (i, full);
             }
             if (text.Width(first, i + 1) > width)
             {
                 // A short word such as "не" or "안" leans on the next, and goes down with it when the line can spare it.
                 if (betweenWords is int end && wordBefore is int start && LeansOnTheNext(text, start, end))
                     betweenWords = start;
+                else if (betweenPhrases is int phrase && phrase < betweenWords && text.Width(first, phrase) >= width * enough)
+                    betweenWords = phrase;
                 return Line(text, first, betweenWords ?? withinWord ?? i) with { SplitsAWord = betweenWords is null };
             }
         }
@@ -143,8 +152,34 @@ internal static class LineBreaker
         return !NeverStartALine.Contains(text[at]) && !NeverEndALine.Contains(text[before]);
     }
 
+    // Japanese writes a borrowed word in katakana, and it reads as a word: it is parted only when a line holds nothing else.
     private static bool IsWordBoundary(char before, char after) =>
-        IsSpace(before) || (before is '-' or '–' or '—' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after);
+        IsSpace(before) || (before is '-' or '–' or '—' && char.IsLetter(after))
+            || ((IsIdeographic(before) || IsIdeographic(after)) && !(IsKatakana(before) && IsKatakana(after)));
+
+    /// <summary>
+    /// Where a line without spaces had better end: after a stop or comma, or, less surely, where a word begins after
+    /// the kana that ended the one before (お店を|開いて), rather than inside a word (持っていっ|て, 一|つ, 掀|开). The
+    /// polite お and ご belong to the word that follows them (お店). Gives how full the line must still be, or 0.
+    /// </summary>
+    private static float PhraseBoundary(ShapedText text, int at)
+    {
+        char before = text[at - 1], after = text[at];
+        // Looks past a space that follows a full-width mark (どこだ？ カード).
+        if (IsSpace(before) && at > 1 && ClosesAPhrase(text[at - 2]))
+            return 1f / 2;
+        return ClosesAPhrase(before) ? 1f / 2
+            : IsHiragana(before) && before is not ('お' or 'ご') && (IsKanji(after) || IsKatakana(after)) ? 2f / 3
+            : 0;
+    }
+
+    private static bool ClosesAPhrase(char c) => "、。，！？」』）".Contains(c);
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u3096';
+
+    private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF');
+
+    private static bool IsKatakana(char c) => c is (>= '\u30A1' and <= '\u30FA') or '\u30FC';
 
     private static bool IsLineFeed(char c) => c is '\n' or '\r';
 

@@ -16,6 +16,12 @@ public sealed class TextLayoutTests
     [InlineData("ru", "Всё ещё не", "Всё ещё |не удалось")] // a short word leans on the next
     [InlineData("ko", "오늘은 안", "오늘은 |안 가요")]
     [InlineData("ja", "今日は晴れ", "今日は晴|れ。明日")]
+    [InlineData("ja", "島の影をクリッ", "島の影を|クリックして")] // a word written in katakana is a borrowed word, and whole
+    [InlineData("ja", "お店を開いているのが好きな", "お店を開いているのが|好きなだけなんです。")] // where a word starts, not inside one
+    [InlineData("ja", "おごりです。お店", "おごりです。|お店を開いて")]
+    [InlineData("ja", "あいうえお、かきくけ", "あいうえお、かきくけ|こさしすせそたちつて")] // but not at the cost of a line
+    [InlineData("zh-Hans", "加起来是多少？选好了我就掀", "加起来是多少？|选好了我就掀开杯子。")]
+    [InlineData("ja", "ジョーカーはどこだ？ カード", "ジョーカーはどこだ？ |カードをクリック！")]
     [InlineData("zh-Hans", "他笑着说「", "他笑着说|「你好」")]
     [InlineData("ko", "좋은 아침이", "좋은 |아침이야")]
     [InlineData("th", "สวัสดีตอน", "สวัสดี\u200B|ตอนเช้า")]
