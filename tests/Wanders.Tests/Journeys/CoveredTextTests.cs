@@ -25,6 +25,36 @@ public class CoveredTextTests
         player.LookOver("the toast");
     }
 
+    // The menu drops down over the right of the screen, where the pages have their close buttons and grids.
+    [Theory]
+    [InlineData("Bag")]
+    [InlineData("Daily reward")]
+    [InlineData("Caught fish")]
+    public void A_page_that_opens_folds_the_drop_down_menu_away(string page)
+    {
+        using var player = Player.Returning();
+        player.Tap("Menu");
+        player.Wait(0.5f);
+        Assert.True(player.Sees("Menu panel"));
+        switch (page)
+        {
+            case "Bag":
+                player.Tap("Bag");
+                break;
+            case "Daily reward":
+                player.Skip(TimeSpan.FromDays(1));
+                player.Shell.DailyRewardCheck();
+                break;
+            default:
+                player.Shell.ShowCaughtFish(player.Shell.fishData[0]);
+                break;
+        }
+        player.Wait(1.5f);
+        Assert.True(player.Sees(page));
+        Assert.False(player.Sees("Menu panel"));
+        player.LookOver(page);
+    }
+
     // The map's and the shop's titles lie where the toast comes down.
     [Theory]
     [InlineData("Map")]
