@@ -63,9 +63,10 @@ internal static class FarmLayout
                     Size = new(220, 64), Y = -14, Shadow = 6,
                     Children =
                     [
+                        // Clear of the plant's badge at the left end, which a long countdown touched.
                         pot.label = new Countdown(FarmController.Pot.Format)
                         {
-                            Size = new(176, 56), MinFontSize = 20, Wraps = false,
+                            Size = new(156, 56), X = 10, MinFontSize = 20, Wraps = false,
                         },
                         pot.plantIconGroup = new Panel(radius: Box.Round)
                         {

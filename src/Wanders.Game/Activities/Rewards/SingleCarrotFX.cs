@@ -44,8 +44,11 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
     {
         ResetObject();
         Node.Y = Height;
+        keepsClear = at is null && GameManager.instance is { UIOpened: true };
         if (at is { } y)
             Node.ScreenPosition = Node.ScreenPosition with { Y = y };
+        else if (keepsClear)
+            StepAsideFromWords(Words());
         _image.Picture = icon;
         amountText.Count(amount);
         _groupObject.Show();
@@ -53,6 +56,49 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
         Play(1, Ease.OutSine, t => _inventoryBox.Position = Rise * (1 - t));
         Play(2, Ease.OutSine, t => (_subjectObject.Position, _subjectObject.Alpha) = (Rise * t, 1 - t)).Then(ResetObject);
     }
+
+    // Over a page, set while it shows.
+    private bool keepsClear;
+
+    // The page beneath may change while it shows, as when a tab is switched: then it moves clear again.
+    protected override void OnFrame()
+    {
+        if (keepsClear && _groupObject.IsShown && Words() is var words && words.Exists(label => label.ScreenBounds.Overlaps(Room())))
+            StepAsideFromWords(words);
+    }
+
+    // The words of the pages beneath; the question that offered the gain is on its way out.
+    private List<Label> Words() => Stage.Current.Root.All<Label>().FindAll(label => label is { IsShown: true, Text.Length: > 0 }
+        && !label.IsWithin(Node) && label.Ancestor<Canvas>() is { InWorld: false, Order: >= Layer.Hud and <= Layer.Toast and not Layer.RewardPrompt });
+
+    // Where the toast lies over its whole rise, with a margin.
+    private Rect Room()
+    {
+        var box = _inventoryBox.ScreenBounds;
+        var offset = _inventoryBox.Position + _subjectObject.Position;
+        return new(box.Min - offset - new Vector2(Clearance), box.Max - offset + new Vector2(Clearance, Rise.Y + Clearance));
+    }
+
+    // Over a page its usual height may hold the page's tabs or words: then it rises at the nearest height where it lies
+    // over none of them for the whole of its rise, if there is one.
+    private void StepAsideFromWords(List<Label> words)
+    {
+        float usual = Node.ScreenPosition.Y;
+        for (float step = 0; step < Screen.Height; step += 2)
+        {
+            foreach (float y in (float[])[usual + step, usual - step])
+            {
+                Node.ScreenPosition = Node.ScreenPosition with { Y = y };
+                var room = Room();
+                if (room.Min.Y >= 0 && room.Max.Y <= Screen.Height && !words.Exists(label => label.ScreenBounds.Overlaps(room)))
+                    return;
+            }
+        }
+        Node.ScreenPosition = Node.ScreenPosition with { Y = usual };
+    }
+
+    // Between the toast and the nearest words, in the screen's pixels.
+    private const float Clearance = 10;
 
     private Tween Play(int beat, Ease ease, Action<float> pose) => _groupObject.Tween(0, 1, Beat, pose, ease).After(beat * Beat);
 }
