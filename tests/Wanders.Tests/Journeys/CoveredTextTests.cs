@@ -55,6 +55,67 @@ public class CoveredTextTests
         player.LookOver(page);
     }
 
+    // Asked over the logo, before there is a shell, the question lies over the title as the shell loads behind it; as
+    // it pops away its card outlasts its backdrop. The shell must count it as open, or the loading screen is looked
+    // over while the card is on its way out.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(62)]
+    [InlineData(66)]
+    public void A_question_asked_before_the_shell_loaded_is_open_for_the_shell(int steps)
+    {
+        using var player = Player.Returning();
+        player.Minimise(TimeSpan.FromHours(1));
+        player.Step(2);
+        player.Press(Key.Back);
+        player.WaitUntil(() => LoadingScreen.instance?.isReady == true);
+        Assert.Contains(player.Shell.Pages, page => page.IsShown && page.Name == "AppExitPopup(Clone)");
+        player.Step(steps);
+        player.Back();
+        player.Wait(1);
+        Assert.DoesNotContain(player.Shell.Pages, page => page.IsShown && page.Name == "AppExitPopup(Clone)");
+    }
+
+    // The glove shows which present is today's; the amount beneath it is what the player reads before claiming.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_daily_presents_glove_leaves_its_amount_readable(int day)
+    {
+        using var player = Player.Returning(save => (save.dailyRewardNum, save.dailyRewardOA) = (day, Player.Noon.AddDays(-1).ToOADate()));
+        player.Wait(1.5f);
+        Assert.True(player.Sees("Daily reward") && player.Sees("Pointer"));
+        player.TakePicture($"daily-present-day-{day + 1}");
+        player.LookOver("Daily reward");
+    }
+
+    // A gain's toast rises at a fixed height, where these pages have their tabs and words.
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Deals")]
+    [InlineData("Carrots")]
+    public void A_reward_toast_over_a_page_rises_clear_of_its_words(string page)
+    {
+        using var player = Player.Returning();
+        if (page == "Settings")
+        {
+            player.Tap("Menu");
+            player.Tap("Settings");
+            player.Tap("My game");
+        }
+        else
+            player.Shell.OpenCashShopTab(page == "Deals" ? GameManager.DealTab : GameManager.CarrotTab);
+        player.Wait(2);
+        SingleCarrotFX.Current.Init(Currency.Carrots, 250);
+        for (int beat = 0; beat < 6; beat++)
+        {
+            player.Wait(0.25f);
+            player.LookOver($"a reward toast over {page}");
+        }
+    }
+
     // The map's and the shop's titles lie where the toast comes down.
     [Theory]
     [InlineData("Map")]
