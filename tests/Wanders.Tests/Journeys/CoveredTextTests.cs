@@ -91,14 +91,22 @@ public class CoveredTextTests
         player.LookOver("Daily reward");
     }
 
-    // A gain's toast rises at a fixed height, where these pages have their tabs and words.
+    // A gain's toast rises at a fixed height, where these pages have their tabs and words; or the page opens beneath a
+    // toast that has risen in the world.
     [Theory]
-    [InlineData("Settings")]
-    [InlineData("Deals")]
-    [InlineData("Carrots")]
-    public void A_reward_toast_over_a_page_rises_clear_of_its_words(string page)
+    [InlineData("Settings", false)]
+    [InlineData("Deals", false)]
+    [InlineData("Carrots", false)]
+    [InlineData("Carrots", true)]
+    [InlineData("Settings", true)]
+    public void A_reward_toast_over_a_page_rises_clear_of_its_words(string page, bool pageAfter)
     {
         using var player = Player.Returning();
+        if (pageAfter)
+        {
+            SingleCarrotFX.Current.Init(Currency.Carrots, 250);
+            player.Wait(0.2f);
+        }
         if (page == "Settings")
         {
             player.Tap("Menu");
@@ -106,14 +114,54 @@ public class CoveredTextTests
             player.Tap("My game");
         }
         else
-            player.Shell.OpenCashShopTab(page == "Deals" ? GameManager.DealTab : GameManager.CarrotTab);
-        player.Wait(2);
-        SingleCarrotFX.Current.Init(Currency.Carrots, 250);
+            player.Shell.OpenCashShopTab(page switch { "Deals" => GameManager.DealTab, "Carrots" => GameManager.CarrotTab, _ => GameManager.TicketTab });
+        if (!pageAfter)
+        {
+            player.Wait(2);
+            SingleCarrotFX.Current.Init(Currency.Carrots, 250);
+        }
         for (int beat = 0; beat < 6; beat++)
         {
             player.Wait(0.25f);
             player.LookOver($"a reward toast over {page}");
         }
+    }
+
+    // Found by random play: a shop's two-figure ticket count against its icon, a two-line description against its
+    // achievement's bar, a place's ticket badge beneath the city map that stands over it.
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("achievements")]
+    [InlineData("map")]
+    public void Words_found_covered_in_random_play_are_clear(string page)
+    {
+        using var player = page == "map"
+            ? Player.In("Hirago_Lanterns", save => save.gachaTix = 48)
+            : Player.Returning(save => (save.gachaTix, save.premiumData.expressTicket) = (44, 12));
+        switch (page)
+        {
+            case "shop":
+                player.Shell.OpenCashShop();
+                break;
+            case "achievements":
+                AchievementPage.EmptyAchievement();
+                player.Tap("Menu");
+                player.Tap("Achievements");
+                player.Wait(1.5f);
+                // Down the list to a description of two lines.
+                for (int drag = 0; drag < 20 && TwoLines()?.ScreenBounds.Centre.Y is not (> 700 and < 1300); drag++)
+                    player.Drag(new(540, 500), new(540, 1100), 0.3f, rest: 0.5f);
+                Assert.NotNull(TwoLines());
+                break;
+            default:
+                Assert.Contains(player.Stage.Root.All<Badge>(), badge => badge is { IsShown: true, IsInWorld: true });
+                player.Tap("Map");
+                break;
+        }
+        player.Wait(2);
+        player.LookOver(page);
+
+        Label? TwoLines() => player.Stage.Root.All<Label>().Find(label => label.IsShown && label.Text.StartsWith("Give the museum every bug"));
     }
 
     // The map's and the shop's titles lie where the toast comes down.

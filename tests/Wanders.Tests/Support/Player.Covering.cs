@@ -60,10 +60,12 @@ public sealed partial class Player
                     continue;
             }
             // Wholly under its own page's drawing, or under a page opened over it, the text is put away, not covered:
-            // a letter still in its envelope, the pages of a closed book, a shop under the speech that it prompted.
+            // a letter still in its envelope, the pages of a closed book, a shop under the speech that it prompted, a
+            // place's bubbles under the city map that stands over the place.
             var canvas = label.Ancestor<Canvas>();
             var pages = GameManager.instance?.Pages.Where(page => page.IsShown).ToList() ?? [];
-            using (var put = Bitmap.OfScreen(area, CoverScale, node => later.Contains(node) && (node.Ancestor<Canvas>() == canvas || pages.Exists(node.IsWithin))))
+            using (var put = Bitmap.OfScreen(area, CoverScale, node => later.Contains(node)
+                && (node.Ancestor<Canvas>() == canvas || pages.Exists(node.IsWithin) || IsTheMap(node))))
             {
                 if (Hides(put, ink))
                     continue;
@@ -197,6 +199,9 @@ public sealed partial class Player
         }
         return pose.ToHashCode();
     }
+
+    private static bool IsTheMap(Node node) =>
+        GameManager.instance?.ui.mapUI.IsShown == true && node.Ancestor<Canvas>() is { InWorld: true, Order: Layer.Map };
 
     private static bool Spans(Node node) => node is Box or Image && Covers(node.ScreenBounds, Screen.Bounds);
 

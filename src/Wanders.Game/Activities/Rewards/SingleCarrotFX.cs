@@ -44,10 +44,10 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
     {
         ResetObject();
         Node.Y = Height;
-        keepsClear = at is null && GameManager.instance is { UIOpened: true };
+        placed = at is not null;
         if (at is { } y)
             Node.ScreenPosition = Node.ScreenPosition with { Y = y };
-        else if (keepsClear)
+        else if (GameManager.instance is { UIOpened: true })
             StepAsideFromWords(Words());
         _image.Picture = icon;
         amountText.Count(amount);
@@ -57,14 +57,17 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
         Play(2, Ease.OutSine, t => (_subjectObject.Position, _subjectObject.Alpha) = (Rise * t, 1 - t)).Then(ResetObject);
     }
 
-    // Over a page, set while it shows.
-    private bool keepsClear;
+    // Where the caller asked it to rise.
+    private bool placed;
 
-    // The page beneath may change while it shows, as when a tab is switched: then it moves clear again.
+    // A page may open beneath it, or change, as when a tab is switched: then it moves clear again.
     protected override void OnFrame()
     {
-        if (keepsClear && _groupObject.IsShown && Words() is var words && words.Exists(label => label.ScreenBounds.Overlaps(Room())))
+        if (!placed && _groupObject.IsShown && GameManager.instance is { UIOpened: true } && Words() is var words
+            && words.Exists(label => label.ScreenBounds.Overlaps(Room())))
+        {
             StepAsideFromWords(words);
+        }
     }
 
     // The words of the pages beneath; the question that offered the gain is on its way out.
