@@ -92,16 +92,20 @@ public class CoveredTextTests
     }
 
     // A gain's toast rises at a fixed height, where these pages have their tabs and words; or the page opens beneath a
-    // toast that has risen in the world.
+    // toast that has risen in the world; or another page lies under the shop.
     [Theory]
     [InlineData("Settings", false)]
     [InlineData("Deals", false)]
     [InlineData("Carrots", false)]
     [InlineData("Carrots", true)]
     [InlineData("Settings", true)]
-    public void A_reward_toast_over_a_page_rises_clear_of_its_words(string page, bool pageAfter)
+    [InlineData("Deals", false, "Bag")]
+    public void A_reward_toast_over_a_page_rises_clear_of_its_words(string page, bool pageAfter, string beneath = "")
     {
         using var player = Player.Returning();
+        // The words of a page under the shop are out of sight, and leave it room.
+        if (beneath.Length > 0)
+            player.Tap(beneath);
         if (pageAfter)
         {
             SingleCarrotFX.Current.Init(Currency.Carrots, 250);

@@ -70,9 +70,16 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
         }
     }
 
-    // The words of the pages beneath; the question that offered the gain is on its way out.
-    private List<Label> Words() => Stage.Current.Root.All<Label>().FindAll(label => label is { IsShown: true, Text.Length: > 0 }
-        && !label.IsWithin(Node) && label.Ancestor<Canvas>() is { InWorld: false, Order: >= Layer.Hud and <= Layer.Toast and not Layer.RewardPrompt });
+    // The words of the page on top and of what lies over it; what lies under that page is out of sight, and the
+    // question that offered the gain is on its way out.
+    private List<Label> Words()
+    {
+        int floor = GameManager.Current.Pages.Where(static page => page.IsShown)
+            .Select(static page => (page as Canvas ?? page.Ancestor<Canvas>())?.Order ?? Layer.Hud)
+            .Where(static order => order != Layer.RewardPrompt).DefaultIfEmpty(Layer.Hud).Max();
+        return Stage.Current.Root.All<Label>().FindAll(label => label is { IsShown: true, Text.Length: > 0 } && !label.IsWithin(Node)
+            && label.Ancestor<Canvas>() is { InWorld: false, Order: <= Layer.Toast and not Layer.RewardPrompt } canvas && canvas.Order >= floor);
+    }
 
     // Where the toast lies over its whole rise, with a margin.
     private Rect Room()
