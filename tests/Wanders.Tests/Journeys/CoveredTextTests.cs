@@ -168,6 +168,27 @@ public class CoveredTextTests
         Label? TwoLines() => player.Stage.Root.All<Label>().Find(label => label.IsShown && label.Text.StartsWith("Give the museum every bug"));
     }
 
+    // Pom's first words tell the player to click Open, which lay under them.
+    [Fact]
+    public void Poms_welcome_leaves_the_tickets_and_Open_in_sight()
+    {
+        using var player = Player.In("Hirago_Lanterns", save => (save.gachaTutorialStarted, save.gachaTix) = (false, 15));
+        player.Shell.EnterBlindBoxShop();
+        player.WaitUntil(() => player.Sees("Villager's speech") && !player.Shell.IsFading);
+        // Her last line is the longest, and the speech grows upwards.
+        while (!player.Page.StartsWith("Click Open"))
+        {
+            player.WaitUntil(() => player.Dialogue.CanAdvance);
+            player.TapAt(Screen.Centre);
+            player.Wait(0.5f);
+        }
+        // Enlarged, as the magnifier in its corner makes it, it is taller still.
+        player.Tap("Enlarge");
+        player.Wait(1.5f);
+        player.TakePicture("poms-welcome");
+        player.LookOver("Pom's welcome");
+    }
+
     // The map's and the shop's titles lie where the toast comes down.
     [Theory]
     [InlineData("Map")]
