@@ -100,6 +100,7 @@ public class CoveredTextTests
     [InlineData("Carrots", true)]
     [InlineData("Settings", true)]
     [InlineData("Deals", false, "Bag")]
+    [InlineData("Offerwall", false)]
     public void A_reward_toast_over_a_page_rises_clear_of_its_words(string page, bool pageAfter, string beneath = "")
     {
         using var player = Player.Returning();
@@ -117,6 +118,8 @@ public class CoveredTextTests
             player.Tap("Settings");
             player.Tap("My game");
         }
+        else if (page == "Offerwall")
+            OfferwallRewardPopup.Current.ShowOfferwall();
         else
             player.Shell.OpenCashShopTab(page switch { "Deals" => GameManager.DealTab, "Carrots" => GameManager.CarrotTab, _ => GameManager.TicketTab });
         if (!pageAfter)

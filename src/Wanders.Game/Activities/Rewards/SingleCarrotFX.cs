@@ -74,11 +74,12 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
     // question that offered the gain is on its way out.
     private List<Label> Words()
     {
-        int floor = GameManager.Current.Pages.Where(static page => page.IsShown)
-            .Select(static page => (page as Canvas ?? page.Ancestor<Canvas>())?.Order ?? Layer.Hud)
-            .Where(static order => order != Layer.RewardPrompt).DefaultIfEmpty(Layer.Hud).Max();
+        var shell = GameManager.Current;
+        var offer = shell.adsController.adPromptObj;
+        int floor = shell.Pages.Where(page => page.IsShown && page != offer)
+            .Select(static page => (page as Canvas ?? page.Ancestor<Canvas>())?.Order ?? Layer.Hud).DefaultIfEmpty(Layer.Hud).Max();
         return Stage.Current.Root.All<Label>().FindAll(label => label is { IsShown: true, Text.Length: > 0 } && !label.IsWithin(Node)
-            && label.Ancestor<Canvas>() is { InWorld: false, Order: <= Layer.Toast and not Layer.RewardPrompt } canvas && canvas.Order >= floor);
+            && !label.IsWithin(offer) && label.Ancestor<Canvas>() is { InWorld: false, Order: <= Layer.Toast } canvas && canvas.Order >= floor);
     }
 
     // Where the toast lies over its whole rise, with a margin.
