@@ -168,12 +168,13 @@ public sealed partial class Player
     private static (int Pose, int Still, int Restless) Follow((int Pose, int Still, int Restless) last, int pose) =>
         last.Pose == pose ? (pose, last.Still + 1, last.Still + 1 >= StillSteps ? 0 : last.Restless + 1) : (pose, 0, last.Restless + 1);
 
-    private static bool HasArrived((int Pose, int Still, int Restless) known) => known.Still >= StillSteps || known.Restless >= MostSteps;
+    private static bool HasArrived((int Pose, int Still, int Restless) known) => known.Still >= StillSteps || known.Restless >= RestlessSteps;
 
-    // Something has arrived when nothing in it has moved for a sixth of a second, or, if it never rests, after a while:
-    // one that moves again after resting, as a popup on its way out, has not. Confetti never rests, and is looked at in
-    // mid-throw.
-    private const int StillSteps = 10, MostSteps = 60;
+    // Something has arrived when nothing in it has moved for a sixth of a second, or, if it never rests, after two
+    // seconds, by when the longest opening (the letter's, a second and a half) is over: one that moves again after
+    // resting, as a popup on its way out, has not. Confetti never rests, and is looked at in mid-throw. What is
+    // leaving is waited for for a second at most.
+    private const int StillSteps = 10, RestlessSteps = 120, MostSteps = 60;
 
     // Where the bars and the toasts are, and whether they show.
     private static int SurroundingsOf(GameManager shell)

@@ -70,16 +70,15 @@ public sealed class SingleCarrotFX : SoleComponent<SingleCarrotFX>
         }
     }
 
-    // The words of the page on top and of what lies over it; what lies under that page is out of sight, and the
-    // question that offered the gain is on its way out.
+    // The words of the page on top and of what lies over it; what lies under that page is out of sight. The question
+    // that offered the gain may still be closing: once it has gone, the toast moves clear of the page beneath.
     private List<Label> Words()
     {
         var shell = GameManager.Current;
-        var offer = shell.adsController.adPromptObj;
-        int floor = shell.Pages.Where(page => page.IsShown && page != offer)
+        int floor = shell.Pages.Where(static page => page.IsShown)
             .Select(static page => (page as Canvas ?? page.Ancestor<Canvas>())?.Order ?? Layer.Hud).DefaultIfEmpty(Layer.Hud).Max();
         return Stage.Current.Root.All<Label>().FindAll(label => label is { IsShown: true, Text.Length: > 0 } && !label.IsWithin(Node)
-            && !label.IsWithin(offer) && label.Ancestor<Canvas>() is { InWorld: false, Order: <= Layer.Toast } canvas && canvas.Order >= floor);
+            && label.Ancestor<Canvas>() is { InWorld: false, Order: <= Layer.Toast } canvas && canvas.Order >= floor);
     }
 
     // Where the toast lies over its whole rise, with a margin.
