@@ -192,6 +192,24 @@ public class CoveredTextTests
         player.LookOver("Pom's welcome");
     }
 
+    // The offer of a shorter flight stands just above the bottom bar, where a letter has its answers.
+    [Fact]
+    public void A_letter_read_on_a_flight_keeps_its_answers_off_the_offer_of_a_shorter_flight()
+    {
+        using var player = Player.Returning(save =>
+        {
+            (save.OnFlight, save.flightStartOA, save.currentLocation) = (true, Player.Noon.AddMinutes(-30).ToOADate(), "FlightCabin");
+            (save.letterOA, save.carrotLetterCollected) = (Player.Noon.AddHours(-22).ToOADate(), false);
+        });
+        Assert.True(player.Sees("Land an hour sooner"));
+        player.Tap("Letter");
+        player.Wait(2.5f);
+        Assert.Empty(player.ButtonsOnTheBars());
+        player.Tap("Keep it safe");
+        player.Wait(1);
+        Assert.True(player.Sees("Land an hour sooner"));
+    }
+
     // The map's and the shop's titles lie where the toast comes down.
     [Theory]
     [InlineData("Map")]
