@@ -15,10 +15,12 @@ internal static class Harmless
         ("A list that drops down lies over the rows beneath it while it is open.",
             (_, cover) => cover.Ancestor<Canvas>() is { Name: "Options" }),
         ("A QA message dims the rows of its section as a backdrop dims a page, and they take no clicks until it closes.",
-            (_, cover) => InQaMenu(cover) && cover.Name == "Warning"),
+            (_, cover) => InQaMenu(cover) && Within(cover, "Warning")),
     ];
 
-    private static bool InQaMenu(Node node) => node.Name == "CheatsPopup(Clone)" || (node.Parent is { } parent && InQaMenu(parent));
+    private static bool InQaMenu(Node node) => Within(node, "CheatsPopup(Clone)");
+
+    private static bool Within(Node node, string name) => node.Name == name || (node.Parent is { } parent && Within(parent, name));
 
     public static bool Excuses(Label label, Node cover) =>
         Finds.Exists(find => find.Applies(label, cover));
