@@ -98,6 +98,19 @@ public class FlightTests
 
     private static IEnumerable<int> Listed(Player player) => player.Shell.ticketCounter.ticketButtonList.Select(ticket => ticket.cityNum);
 
+    // The bars used to stay their three seconds under the kiosk's faint backdrop, the bottom one's buttons beneath Board.
+    [Fact]
+    public void The_kiosk_sends_the_bars_away_and_they_come_back_when_it_closes()
+    {
+        using var player = AtTheKiosk(Cities.Ola, Player.Noon);
+        player.Wait(1);
+        Assert.True(player.Shell.idle);
+        Assert.Empty(player.ButtonsOnTheBars());
+        player.Back();
+        player.Wait(1);
+        Assert.False(player.Shell.UIOpened || player.Shell.idle);
+    }
+
     private static Player AtTheKiosk(Cities city, DateTime now, Action<SaveManager.Data>? arrange = null)
     {
         var player = Player.Returning(

@@ -25,6 +25,191 @@ public class CoveredTextTests
         player.LookOver("the toast");
     }
 
+    // The menu drops down over the right of the screen, where the pages have their close buttons and grids.
+    [Theory]
+    [InlineData("Bag")]
+    [InlineData("Daily reward")]
+    [InlineData("Caught fish")]
+    public void A_page_that_opens_folds_the_drop_down_menu_away(string page)
+    {
+        using var player = Player.Returning();
+        player.Tap("Menu");
+        player.Wait(0.5f);
+        Assert.True(player.Sees("Menu panel"));
+        switch (page)
+        {
+            case "Bag":
+                player.Tap("Bag");
+                break;
+            case "Daily reward":
+                player.Skip(TimeSpan.FromDays(1));
+                player.Shell.DailyRewardCheck();
+                break;
+            default:
+                player.Shell.ShowCaughtFish(player.Shell.fishData[0]);
+                break;
+        }
+        player.Wait(1.5f);
+        Assert.True(player.Sees(page));
+        Assert.False(player.Sees("Menu panel"));
+        player.LookOver(page);
+    }
+
+    // Asked over the logo, before there is a shell, the question lies over the title as the shell loads behind it; as
+    // it pops away its card outlasts its backdrop. The shell must count it as open, or the loading screen is looked
+    // over while the card is on its way out.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(62)]
+    [InlineData(66)]
+    public void A_question_asked_before_the_shell_loaded_is_open_for_the_shell(int steps)
+    {
+        using var player = Player.Returning();
+        player.Minimise(TimeSpan.FromHours(1));
+        player.Step(2);
+        player.Press(Key.Back);
+        player.WaitUntil(() => LoadingScreen.instance?.isReady == true);
+        Assert.Contains(player.Shell.Pages, page => page.IsShown && page.Name == "AppExitPopup(Clone)");
+        player.Step(steps);
+        player.Back();
+        player.Wait(1);
+        Assert.DoesNotContain(player.Shell.Pages, page => page.IsShown && page.Name == "AppExitPopup(Clone)");
+    }
+
+    // The glove shows which present is today's; the amount beneath it is what the player reads before claiming.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_daily_presents_glove_leaves_its_amount_readable(int day)
+    {
+        using var player = Player.Returning(save => (save.dailyRewardNum, save.dailyRewardOA) = (day, Player.Noon.AddDays(-1).ToOADate()));
+        player.Wait(1.5f);
+        Assert.True(player.Sees("Daily reward") && player.Sees("Pointer"));
+        player.TakePicture($"daily-present-day-{day + 1}");
+        player.LookOver("Daily reward");
+    }
+
+    // A gain's toast rises at a fixed height, where these pages have their tabs and words; or the page opens beneath a
+    // toast that has risen in the world; or another page lies under the shop.
+    [Theory]
+    [InlineData("Settings", false)]
+    [InlineData("Deals", false)]
+    [InlineData("Carrots", false)]
+    [InlineData("Carrots", true)]
+    [InlineData("Settings", true)]
+    [InlineData("Deals", false, "Bag")]
+    [InlineData("Offerwall", false)]
+    public void A_reward_toast_over_a_page_rises_clear_of_its_words(string page, bool pageAfter, string beneath = "")
+    {
+        using var player = Player.Returning();
+        // The words of a page under the shop are out of sight, and leave it room.
+        if (beneath.Length > 0)
+            player.Tap(beneath);
+        if (pageAfter)
+        {
+            SingleCarrotFX.Current.Init(Currency.Carrots, 250);
+            player.Wait(0.2f);
+        }
+        if (page == "Settings")
+        {
+            player.Tap("Menu");
+            player.Tap("Settings");
+            player.Tap("My game");
+        }
+        else if (page == "Offerwall")
+            OfferwallRewardPopup.Current.ShowOfferwall();
+        else
+            player.Shell.OpenCashShopTab(page switch { "Deals" => GameManager.DealTab, "Carrots" => GameManager.CarrotTab, _ => GameManager.TicketTab });
+        if (!pageAfter)
+        {
+            player.Wait(2);
+            SingleCarrotFX.Current.Init(Currency.Carrots, 250);
+        }
+        for (int beat = 0; beat < 6; beat++)
+        {
+            player.Wait(0.25f);
+            player.LookOver($"a reward toast over {page}");
+        }
+    }
+
+    // Found by random play: a shop's two-figure ticket count against its icon, a two-line description against its
+    // achievement's bar, a place's ticket badge beneath the city map that stands over it.
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("achievements")]
+    [InlineData("map")]
+    public void Words_found_covered_in_random_play_are_clear(string page)
+    {
+        using var player = page == "map"
+            ? Player.In("Hirago_Lanterns", save => save.gachaTix = 48)
+            : Player.Returning(save => (save.gachaTix, save.premiumData.expressTicket) = (44, 12));
+        switch (page)
+        {
+            case "shop":
+                player.Shell.OpenCashShop();
+                break;
+            case "achievements":
+                AchievementPage.EmptyAchievement();
+                player.Tap("Menu");
+                player.Tap("Achievements");
+                player.Wait(1.5f);
+                // Down the list to a description of two lines.
+                for (int drag = 0; drag < 20 && TwoLines()?.ScreenBounds.Centre.Y is not (> 700 and < 1300); drag++)
+                    player.Drag(new(540, 500), new(540, 1100), 0.3f, rest: 0.5f);
+                Assert.NotNull(TwoLines());
+                break;
+            default:
+                Assert.Contains(player.Stage.Root.All<Badge>(), badge => badge is { IsShown: true, IsInWorld: true });
+                player.Tap("Map");
+                break;
+        }
+        player.Wait(2);
+        player.LookOver(page);
+
+        Label? TwoLines() => player.Stage.Root.All<Label>().Find(label => label.IsShown && label.Text.StartsWith("Give the museum every bug"));
+    }
+
+    // Pom's first words tell the player to click Open, which lay under them.
+    [Fact]
+    public void Poms_welcome_leaves_the_tickets_and_Open_in_sight()
+    {
+        using var player = Player.In("Hirago_Lanterns", save => (save.gachaTutorialStarted, save.gachaTix) = (false, 15));
+        player.Shell.EnterBlindBoxShop();
+        player.WaitUntil(() => player.Sees("Villager's speech") && !player.Shell.IsFading);
+        // Her last line is the longest, and the speech grows upwards.
+        while (!player.Page.StartsWith("Click Open"))
+        {
+            player.WaitUntil(() => player.Dialogue.CanAdvance);
+            player.TapAt(Screen.Centre);
+            player.Wait(0.5f);
+        }
+        // Enlarged, as the magnifier in its corner makes it, it is taller still.
+        player.Tap("Enlarge");
+        player.Wait(1.5f);
+        player.TakePicture("poms-welcome");
+        player.LookOver("Pom's welcome");
+    }
+
+    // The offer of a shorter flight stands just above the bottom bar, where a letter has its answers.
+    [Fact]
+    public void A_letter_read_on_a_flight_keeps_its_answers_off_the_offer_of_a_shorter_flight()
+    {
+        using var player = Player.Returning(save =>
+        {
+            (save.OnFlight, save.flightStartOA, save.currentLocation) = (true, Player.Noon.AddMinutes(-30).ToOADate(), "FlightCabin");
+            (save.letterOA, save.carrotLetterCollected) = (Player.Noon.AddHours(-22).ToOADate(), false);
+        });
+        Assert.True(player.Sees("Land an hour sooner"));
+        player.Tap("Letter");
+        player.Wait(2.5f);
+        Assert.Empty(player.ButtonsOnTheBars());
+        player.Tap("Keep it safe");
+        player.Wait(1);
+        Assert.True(player.Sees("Land an hour sooner"));
+    }
+
     // The map's and the shop's titles lie where the toast comes down.
     [Theory]
     [InlineData("Map")]

@@ -18,7 +18,7 @@ public sealed partial class Player
     // counts as covering.
     private const int Reach = 4;
 
-    private readonly Dictionary<Node, (int Pose, int Still, int Shown)> arriving = [];
+    private readonly Dictionary<Node, (int Pose, int Still, int Restless)> arriving = [];
     private readonly HashSet<Node> lookedOver = [];
     private readonly Dictionary<Node, int> leaving = [];
 
@@ -48,7 +48,7 @@ public sealed partial class Player
             for (int j = i + 1; j < order.Count; j++)
             {
                 // A fainter backdrop dims what lies beneath without covering it.
-                if (order[j].ScreenBounds.Overlaps(area) && !IsAside(order[j]) && !Spans(order[j]))
+                if (order[j].ScreenBounds.Overlaps(area) && !IsAside(order[j], label) && !Spans(order[j]))
                     later.Add(order[j]);
             }
             if (later.Count == 0)
@@ -60,10 +60,12 @@ public sealed partial class Player
                     continue;
             }
             // Wholly under its own page's drawing, or under a page opened over it, the text is put away, not covered:
-            // a letter still in its envelope, the pages of a closed book, a shop under the speech that it prompted.
+            // a letter still in its envelope, the pages of a closed book, a shop under the speech that it prompted, a
+            // place's bubbles under the city map that stands over the place.
             var canvas = label.Ancestor<Canvas>();
             var pages = GameManager.instance?.Pages.Where(page => page.IsShown).ToList() ?? [];
-            using (var put = Bitmap.OfScreen(area, CoverScale, node => later.Contains(node) && (node.Ancestor<Canvas>() == canvas || pages.Exists(node.IsWithin))))
+            using (var put = Bitmap.OfScreen(area, CoverScale, node => later.Contains(node)
+                && (node.Ancestor<Canvas>() == canvas || pages.Exists(node.IsWithin) || IsTheMap(node))))
             {
                 if (Hides(put, ink))
                     continue;
@@ -114,12 +116,16 @@ public sealed partial class Player
     }
 
     // After each step: a page, a toast or a throw of confetti that has come is looked over once it has stopped moving.
+    // A page that stays open is looked over again once the bars or a toast have moved over or beside it and come to
+    // rest, for what they leave under its buttons then was not there when it came.
     private void WatchArrivals()
     {
         if (!LooksForCoveredText || GameManager.instance is not { } shell)
             return;
         var coming = shell.Pages.Where(page => page.IsShown).Append(shell.ui.achievementPopUp).Where(node => node.IsShown).ToList();
         coming.AddRange(Stage.Root.All<Confetti>().Where(confetti => confetti.IsShown));
+        // A popup that a page opens over itself is not a page of its own, but moves as one: it is watched as one.
+        coming.AddRange(Stage.Root.All<Popup>().Where(popup => popup.IsShown).Except(coming));
         // A page that has closed may still be on its way out, over the page beneath: nothing is looked over until it
         // has gone (or for a second at most), as what it hides for that moment is not covered.
         foreach (var page in arriving.Keys.Except(coming).ToList())
@@ -136,26 +142,51 @@ public sealed partial class Player
         }
         foreach (var back in coming)
             leaving.Remove(back);
+        int around = SurroundingsOf(shell);
+        if (around != surroundings.Pose && surroundings.Still >= StillSteps)
+            lookedOver.Clear();
+        surroundings = Follow(surroundings, around);
         if (leaving.Count > 0)
             return;
         foreach (var node in coming)
         {
             int pose = PoseOf(node);
-            var last = arriving.TryGetValue(node, out var known) ? known : (Pose: pose + 1, Still: 0, Shown: 0);
-            arriving[node] = (pose, last.Pose == pose ? last.Still + 1 : 0, last.Shown + 1);
+            arriving[node] = Follow(arriving.TryGetValue(node, out var known) ? known : (pose + 1, 0, 0), pose);
         }
-        foreach (var node in coming)
-        {
-            if (coming.TrueForAll(HasArrived) && !shell.IsFading && lookedOver.Add(node))
-                LookOver(node is Confetti ? $"confetti over {PathOf(node.Parent)}" : PathOf(node));
-        }
+        // A popup on its way out has not arrived, even one whose insides never rest.
+        if (!coming.TrueForAll(node => HasArrived(arriving[node]) && node is not Popup { IsOpen: false }) || !HasArrived(surroundings) || shell.IsFading)
+            return;
+        var fresh = coming.FindAll(lookedOver.Add);
+        if (fresh is [var first, ..])
+            LookOver(first is Confetti ? $"confetti over {PathOf(first.Parent)}" : PathOf(first));
     }
 
-    private bool HasArrived(Node node) => arriving[node] is var (_, still, shown) && (still >= StillSteps || shown >= MostSteps);
+    private (int Pose, int Still, int Restless) surroundings;
 
-    // Something has arrived when nothing in it has moved for a sixth of a second, or, if it never rests, after a while.
-    // Confetti never rests, and is looked at in mid-throw.
-    private const int StillSteps = 10, MostSteps = 60;
+    // The pose of the next step: still for as long as it has not changed, and restless for as long as it has not
+    // been still.
+    private static (int Pose, int Still, int Restless) Follow((int Pose, int Still, int Restless) last, int pose) =>
+        last.Pose == pose ? (pose, last.Still + 1, last.Still + 1 >= StillSteps ? 0 : last.Restless + 1) : (pose, 0, last.Restless + 1);
+
+    private static bool HasArrived((int Pose, int Still, int Restless) known) => known.Still >= StillSteps || known.Restless >= RestlessSteps;
+
+    // Something has arrived when nothing in it has moved for a sixth of a second, or, if it never rests, after two
+    // seconds, by when the longest opening (the letter's, a second and a half) is over: one that moves again after
+    // resting, as a popup on its way out, has not. Confetti never rests, and is looked at in mid-throw. What is
+    // leaving is waited for for a second at most.
+    private const int StillSteps = 10, RestlessSteps = 120, MostSteps = 60;
+
+    // Where the bars and the toasts are, and whether they show.
+    private static int SurroundingsOf(GameManager shell)
+    {
+        var pose = new HashCode();
+        foreach (var node in (Node?[])[shell.ui.UITopGroup, shell.ui.UIBottomGroup, shell.ui.achievementPopUp, SingleCarrotFX.instance?._groupObject])
+        {
+            if (node is { IsShown: true })
+                pose.Add(PoseOf(node));
+        }
+        return pose.ToHashCode();
+    }
 
     private static int PoseOf(Node node)
     {
@@ -170,6 +201,9 @@ public sealed partial class Player
         return pose.ToHashCode();
     }
 
+    private static bool IsTheMap(Node node) =>
+        GameManager.instance?.ui.mapUI.IsShown == true && node.Ancestor<Canvas>() is { InWorld: true, Order: Layer.Map };
+
     private static bool Spans(Node node) => node is Box or Image && Covers(node.ScreenBounds, Screen.Bounds);
 
     private static bool FillsTheScreen(Node node, float hiding) => Spans(node) && node switch
@@ -179,9 +213,10 @@ public sealed partial class Player
         _ => false,
     };
 
-    // The lessons' pointing glove may lie over anything: it shows where to press.
-    private static bool IsAside(Node node) =>
-        node.Ancestor<Pointing>() is not null || (node is Sprite { Picture.Name: "ui/pointer" });
+    // The lessons' pointing glove may lie over what it points at, but not over an amount that it offers ("× 200"),
+    // which is what the player reads before claiming it; its ring is thin, and fades as it grows.
+    private static bool IsAside(Node node, Label? over = null) =>
+        node is Sprite { Picture.Name: "ui/pointer" } ? over?.Text.StartsWith('×') != true : node.Ancestor<Pointing>() is not null;
 
     private static bool Covers(Rect outer, Rect inner) => outer.Grown(1).Contains(inner.Min) && outer.Grown(1).Contains(inner.Max);
 

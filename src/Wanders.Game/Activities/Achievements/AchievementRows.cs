@@ -41,7 +41,8 @@ public sealed class OngoingAchievement : AchievementDisplay
     public OngoingAchievement(int achievementNum) : base(achievementNum)
     {
         int percent = AchievementProgress.Of(AchievementPage.achievements[achievementNum]).Percent;
-        Height = 204;
+        // Tall enough that a description of two lines keeps clear of the bar.
+        Height = 214;
         (achievementIcon.Picture, achievementIcon.Silhouette, achievementIcon.Colour) = ("ui/trophy", true, Palette.Sand);
         Add(new ProgressBar
         {

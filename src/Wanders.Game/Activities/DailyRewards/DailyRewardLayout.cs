@@ -53,9 +53,10 @@ internal static class DailyRewardLayout
             [
                 new Caption(title.Format(day + 1)) { Anchor = Anchor.Top, Y = -46, Width = 220 },
                 new Image(Currency.Icons[present.Currency], 170),
+                // The glove taps the present and passes beneath its amount, which stays in sight to be read.
+                pointer = new Pointing { Position = new(50, -10) },
                 new Caption(size: 48) { Text = $"× {present.Amount}", Anchor = Anchor.Bottom, Y = 50, Width = 220 },
                 claimed = new Image("ui/check", 110) { Position = new(60, -30) },
-                pointer = new Pointing { Position = new(60, -40) },
             ],
         };
         button.Dress(Palette.Butter, 40);

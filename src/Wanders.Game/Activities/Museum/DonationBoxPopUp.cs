@@ -23,7 +23,12 @@ public sealed class DonationBoxPopUp : Component
         Setup();
         (baseObj.Y, baseObj.Alpha, baseObj.Interactable) = (Drop, 0, true);
         baseObj.Show();
-        Slide(0, 1).Then(() => GameManager.Current.UIOpen(Node));
+        // The bars go once it is open, or its close button would lie on the menu's until they doze.
+        Slide(0, 1).Then(() =>
+        {
+            GameManager.Current.UIOpen(Node);
+            GameManager.Current.ToggleIdle(false);
+        });
     }
 
     public void CloseDonationBox()
@@ -34,6 +39,7 @@ public sealed class DonationBoxPopUp : Component
         Slide(Drop, 0).Then(() =>
         {
             GameManager.Current.UIClose(Node);
+            GameManager.Current.ToggleIdle(true);
             baseObj.Hide();
             Node.Hide();
         });

@@ -29,7 +29,13 @@ public sealed class FlightButton : Component
         var shell = GameManager.Current;
         var kiosk = shell.ticketCounter;
         kiosk.popup.Open();
-        Delay(0.1f, () => shell.UIOpen(kiosk.Node));
+        // The bars go as the kiosk opens, as for the journal: left for their usual three seconds, the bottom one's
+        // buttons would peek out under Board.
+        Delay(0.1f, () =>
+        {
+            shell.UIOpen(kiosk.Node);
+            shell.ToggleIdle(false);
+        });
         kiosk._flightSceneName = _flightSceneName;
         kiosk.Setup();
     }

@@ -64,6 +64,8 @@ public sealed class FlightTimer : Component
             return;
 
         timerText.Left = TimeLeft;
+        // The offer is for the cabin: under a page, such as a letter, it would lie among the page's own buttons.
+        groupAdObj.Visible = !GameManager.Current.UIOpened;
         if (TimeLeft <= TimeSpan.Zero)
             Land();
     }

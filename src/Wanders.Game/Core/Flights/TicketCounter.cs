@@ -102,6 +102,7 @@ public sealed class TicketCounter : Component
     public void CloseKiosk()
     {
         GameManager.Current.UIClose(Node);
+        GameManager.Current.ToggleIdle(true);
         popup.Close();
     }
 

@@ -21,10 +21,16 @@ public sealed partial class GameManager
     /// <summary>The pages that have said they are open, some perhaps since hidden.</summary>
     public IReadOnlyList<Node> Pages => pages;
 
+    /// <summary>
+    /// Counts the page as open. The drop-down menu folds away, whoever opened the page: left open, its buttons would
+    /// show through the page's backdrop and lie under its own.
+    /// </summary>
     public void UIOpen(Node page)
     {
         pages.RemoveAll(known => known == page || known.IsDestroyed);
         pages.Add(page);
+        if (ui.menuTab.isOn)
+            ui.menuTab.OnCloseAnim();
     }
 
     public void UIClose(Node page)

@@ -58,6 +58,13 @@ public sealed partial class GameManager : SoleComponent<GameManager>
 
     protected override void OnFirstFrame()
     {
+        // A service's question, asked over the logo before there was a shell, is open for this one too: the world waits
+        // for it, and it is closed or looked at as any other page.
+        foreach (var node in Stage.Current.Root.All<Node>())
+        {
+            if (node.IsShown && node.Has<CountsAsPage>(out _))
+                UIOpen(node);
+        }
         AddCarrots(0);
         if (SaveManager.data.StartGameOA == 0)
         {

@@ -4,6 +4,7 @@ namespace Wanders.Game.Home;
 public sealed partial class BlindBoxShop : Component
 {
     public const int WelcomeLine = 0, AlbumLine = 1;
+    private const float SpeechRaised = 560;
     public static readonly Vector2 ButtonRests = new(244, -117), ButtonTextUp = new(-69, 24);
     private static readonly Vector2 ButtonHops = new(244, -60), ButtonTextDown = new(-69, 6);
     public static readonly Picture buttonOnState = "blindboxes/button", buttonOffState = "blindboxes/button#pressed";
@@ -97,6 +98,8 @@ public sealed partial class BlindBoxShop : Component
         if (save.gachaTutorialStarted)
             return;
         Shell.dialogueController.RunDialogue(gachaTutorialNPC, WelcomeLine);
+        // Above the tickets and the Open button that Pom talks of.
+        Shell.dialogueController.RaiseSpeech(SpeechRaised);
         Shell.SetGachaTutorialStarted();
         SaveManager.SaveGame();
     }

@@ -62,7 +62,8 @@ internal static class CashShopLayout
         Size = new(width, 96),
         Children =
         [
-            count = new Caption(size: 38) { X = -40, Width = width - 110, MinFontSize = 16, Wraps = false },
+            // Clear of the icon, which a two-figure count touched.
+            count = new Caption(size: 38) { X = -46, Width = width - 120, MinFontSize = 16, Wraps = false },
             new Image(Currency.Icons[currency], 80) { Anchor = Anchor.Right, X = -54 },
             .. marks,
         ],

@@ -68,7 +68,24 @@ public sealed partial class DialogueController : Component
 
     public void SetInactive() => Node.Hide();
 
-    protected override void OnHide() => dialogueStarted = false;
+    protected override void OnHide()
+    {
+        dialogueStarted = false;
+        RaiseSpeech(-raised);
+    }
+
+    private float raised;
+
+    /// <summary>
+    /// Lifts the speech, and what pops up beside it, by so much until the talk ends: for a talk over a page whose own
+    /// buttons lie where the speech would.
+    /// </summary>
+    public void RaiseSpeech(float by)
+    {
+        raised += by;
+        foreach (var card in (ReadOnlySpan<PopCard>)[AnswerObject, itemObject, _MirelloDialogueObj, _NPCDialogueObj])
+            card.Y += by;
+    }
 
     private FriendShip Open(NPC character)
     {
