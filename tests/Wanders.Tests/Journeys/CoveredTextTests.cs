@@ -140,13 +140,22 @@ public class CoveredTextTests
     [InlineData("shop")]
     [InlineData("achievements")]
     [InlineData("map")]
+    [InlineData("map over the prices")]
     public void Words_found_covered_in_random_play_are_clear(string page)
     {
-        using var player = page == "map"
-            ? Player.In("Hirago_Lanterns", save => save.gachaTix = 48)
-            : Player.Returning(save => (save.gachaTix, save.premiumData.expressTicket) = (44, 12));
+        using var player = page switch
+        {
+            "map" => Player.In("Hirago_Lanterns", save => save.gachaTix = 48),
+            // A price that runs off the screen's edge, under the map.
+            "map over the prices" => Player.In("mv_yorishop", Saves.Finished),
+            _ => Player.Returning(save => (save.gachaTix, save.premiumData.expressTicket) = (44, 12)),
+        };
         switch (page)
         {
+            case "map over the prices":
+                player.WaitUntil(() => !player.Shell.IsFading);
+                player.Tap("Map");
+                break;
             case "shop":
                 player.Shell.OpenCashShop();
                 break;

@@ -220,7 +220,13 @@ public sealed partial class Player
 
     private static bool Covers(Rect outer, Rect inner) => outer.Grown(1).Contains(inner.Min) && outer.Grown(1).Contains(inner.Max);
 
-    private static Rect Within(Rect rect, Rect bounds) => new(Vector2.Max(rect.Min, bounds.Min), Vector2.Min(rect.Max, bounds.Max));
+    // In whole pixels of the check's picture: a part pixel past the screen's edge would hold a word's ink and no cover.
+    private static Rect Within(Rect rect, Rect bounds)
+    {
+        var min = Vector2.Max(rect.Min, bounds.Min);
+        var size = Vector2.Max(Vector2.Min(rect.Max, bounds.Max) - min, Vector2.Zero);
+        return new(min, min + (new Vector2(MathF.Floor(size.X * CoverScale), MathF.Floor(size.Y * CoverScale)) / CoverScale));
+    }
 
     private static bool Hides(Bitmap cover, Bitmap ink)
     {
