@@ -201,6 +201,22 @@ public class CoveredTextTests
         player.LookOver("Pom's welcome");
     }
 
+    // Bought in the store, the watering can has Penny speak over the bag, where a stack's count pokes out beside her
+    // portrait.
+    [Fact]
+    public void A_store_keepers_speech_over_the_bag_leaves_no_count_half_hidden()
+    {
+        using var player = Player.In("Ola_Streets", save => save.fishCaught = [new(0, 3)]);
+        player.TapInWorld("Store");
+        player.Wait(2);
+        player.Tap("Fish tab");
+        player.Wait(1);
+        player.Dialogue.RunDialogue(player.Shell.farmController.dialogueNPC, 0);
+        player.Wait(2);
+        player.TakePicture("store-speech");
+        player.LookOver("the store under Penny's speech");
+    }
+
     // The offer of a shorter flight stands just above the bottom bar, where a letter has its answers.
     [Fact]
     public void A_letter_read_on_a_flight_keeps_its_answers_off_the_offer_of_a_shorter_flight()

@@ -62,6 +62,8 @@ internal static class StoreLayout
             Components =
             [
                 store, store.inventory, new ClosesOnBack(BackOrder.Store, leave),
+                // A keeper speaks over the bag, where a stack's count would peep out from under her portrait.
+                new MakesWayForSpeech(),
                 new Hooks { EveryFrame = () => soldOut.Visible = store.IsSoldOut },
             ],
             Children =

@@ -1,8 +1,8 @@
 namespace Wanders.Game.World;
 
 /// <summary>
-/// While someone speaks, the world's words that the speech would lie on step aside, as the buttons under the menu do
-/// for a page. The speech's name tag and buttons stand above its box, where a countdown or a price may hang, and half a
+/// While someone speaks, the words of the world or of a store page that the speech would lie on step aside, as the
+/// buttons under the menu do for a page. The speech's name tag and buttons stand above its box, where a countdown or a price may hang, and half a
 /// countdown under a name tag reads as neither.
 /// </summary>
 internal sealed class MakesWayForSpeech : Component
@@ -21,7 +21,7 @@ internal sealed class MakesWayForSpeech : Component
         bool speaking = GameManager.instance?.dialogueController is { Node.IsShown: true };
         if (!speaking && aside.Count == 0)
         {
-            // The world's words are gathered again when someone next speaks, since a bed planted since has a countdown.
+            // The words are gathered again when someone next speaks, since a bed planted since has a countdown.
             tags = null;
             return;
         }
