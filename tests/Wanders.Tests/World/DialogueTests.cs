@@ -256,6 +256,52 @@ public class DialogueTests
         Assert.Equal(["Tea?", "Good.", "Milk?", "Sugar?", "There."], player.ReadToEnd());
     }
 
+    // A long page gives the tall box, which shrinks back as the next line's answers come; the player may also enlarge
+    // the box over the answers, and a click brings them back while it shrinks.
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("enlarged and back")]
+    [InlineData("raised")]
+    [InlineData("in Thai")]
+    [InlineData("a long answer")]
+    public void The_answers_never_lie_on_the_speech_whatever_its_size_place_or_language(string how)
+    {
+        using var player = Player.Returning();
+        var talk = player.Dialogue;
+        if (how == "in Thai")
+            StringT.language = StringT.Language.THAI;
+        string longPage = string.Concat(Enumerable.Repeat("Hello you ", 10));
+        string answer = how == "a long answer" ? string.Concat(Enumerable.Repeat("Yes, with pleasure ", 5)) : "Please";
+        talk.RunDialogue(Saying($$"""
+            - {say: ['{{longPage}}'], next: tea}
+            - {key: tea, type: Question, say: ['Tea?'], answers: ['{{answer}}'], onYes: [done]}
+            - {key: done, say: [There.]}
+            """), 0);
+        if (how == "raised")
+            talk.RaiseSpeech(300);
+        player.Read();
+        if (how == "enlarged and back")
+        {
+            player.Wait(1);
+            player.Tap("Enlarge");
+            player.Wait(1);
+            Assert.False(player.Sees("Answers"));
+            player.TapAt(Screen.Centre);
+        }
+
+        for (int step = 0; step < Time.StepsIn(1); step++)
+        {
+            player.Step();
+            if (talk.AnswerObject is not { IsShown: true, Alpha: > 0 })
+                continue;
+            var answers = talk.answerAButton.ScreenBounds;
+            foreach (var speech in (Node[])[talk.characterBgColor, talk.dialogueBox])
+                Assert.False(answers.Overlaps(speech.ScreenBounds), $"At step {step} the answer lies on {speech} ({answers} over {speech.ScreenBounds})");
+        }
+        Assert.Equal(DialogueController.NormalBox.Y, talk.dialogueBox.Height);
+        Assert.True(talk.AnswerObject.IsOpen);
+    }
+
     [Fact]
     public void An_action_may_start_the_next_dialogue_and_an_unbound_one_is_a_fault()
     {

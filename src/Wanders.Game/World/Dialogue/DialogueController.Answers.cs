@@ -57,6 +57,7 @@ public sealed partial class DialogueController
         ResetMagnifyDialogue(false);
         answerBButton.Visible = !string.IsNullOrWhiteSpace(Line.answerB);
         (answerATMP.Says, answerBTMP.Says) = (Line.answerA, answerBButton.Visible ? Line.answerB : null);
+        PlaceAnswers();
         AnswerObject.Open();
     }
 

@@ -32,6 +32,7 @@ public sealed partial class DialogueController
 
     protected override void OnFrame()
     {
+        PlaceAnswers();
         if (!dialogueStarted || IsEnding)
             return;
 

@@ -83,8 +83,19 @@ public sealed partial class DialogueController : Component
     public void RaiseSpeech(float by)
     {
         raised += by;
-        foreach (var card in (ReadOnlySpan<PopCard>)[AnswerObject, itemObject, _MirelloDialogueObj, _NPCDialogueObj])
+        foreach (var card in (ReadOnlySpan<PopCard>)[itemObject, _MirelloDialogueObj, _NPCDialogueObj])
             card.Y += by;
+        PlaceAnswers();
+    }
+
+    /// <summary>
+    /// The answers stand above the speech, however tall its box has grown: they come back while a tall box is still
+    /// shrinking, and would lie on its name tag.
+    /// </summary>
+    private void PlaceAnswers()
+    {
+        float grown = _NPCDialogueObj.IsShown ? Math.Max(0, dialogueBox.Height - NormalBox.Y) : 0;
+        AnswerObject.Y = DialogueLayout.AnswersFloor + raised + grown;
     }
 
     private FriendShip Open(NPC character)

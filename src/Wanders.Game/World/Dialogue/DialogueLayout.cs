@@ -7,6 +7,9 @@ internal static class DialogueLayout
     /// <summary>The speech boxes stand just clear of the bottom bar.</summary>
     private const float Floor = 232;
 
+    /// <summary>Where the answers stand over a speech box of the normal size, clear of its name tag.</summary>
+    public const float AnswersFloor = Floor + 292;
+
     /// <summary>How far the card reaches beyond the page, to pass behind the portrait.</summary>
     private const float Margin = 170;
 
@@ -115,7 +118,7 @@ internal static class DialogueLayout
 
     private static PopCard Answers(DialogueController talk) => new("Answers", "AnswerPopAway")
     {
-        Anchor = Anchor.Bottom, Position = new(186, Floor + 292),
+        Anchor = Anchor.Bottom, Position = new(186, AnswersFloor),
         Children =
         [
             new Column
