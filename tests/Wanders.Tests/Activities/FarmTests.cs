@@ -100,6 +100,24 @@ public sealed class FarmTests
         Assert.Equal(5, pops.Count(pop => Vector2.Distance(pop.Position, target) < 1));
     }
 
+    // Long words for hours, minutes and seconds, at the widest times a pot shows.
+    [Theory]
+    [InlineData(StringT.Language.ptBR, 1199)]
+    [InlineData(StringT.Language.ITA, 1199)]
+    [InlineData(StringT.Language.GER, 28799)]
+    [InlineData(StringT.Language.THAI, 28799)]
+    public void A_wide_countdown_keeps_clear_of_its_crops_badge(StringT.Language language, int secondsLeft)
+    {
+        using var player = AtTheFarm(save =>
+        {
+            save.language = language;
+            SaveManager.PlantSeed(0, Pumpkin);
+        });
+        player.Skip(TimeSpan.FromHours(8) - TimeSpan.FromSeconds(secondsLeft));
+        player.Wait(1);
+        player.LookOver("the farm page");
+    }
+
     [Theory]
     [InlineData(12, false)]
     [InlineData(23, true)]

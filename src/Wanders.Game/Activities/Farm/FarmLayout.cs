@@ -81,8 +81,11 @@ internal static class FarmLayout
         };
     }
 
-    /// <summary>A pot's countdown, in the panel's width that its crop's icon leaves free.</summary>
-    internal static Countdown PotCountdown() => new(FarmController.Pot.Format) { X = 16, Size = new(172, 56), MinFontSize = 20, Wraps = false };
+    /// <summary>
+    /// A pot's countdown, in the panel's width that its crop's badge leaves free, with a gap so that the widest words
+    /// do not touch the badge's rim.
+    /// </summary>
+    internal static Countdown PotCountdown() => new(FarmController.Pot.Format) { X = 20, Size = new(164, 56), MinFontSize = 20, Wraps = false };
 
     private static Image Sparkle(float size) => new("ui/sparkle", size)
     {
