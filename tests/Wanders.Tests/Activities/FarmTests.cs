@@ -118,6 +118,25 @@ public sealed class FarmTests
         player.LookOver("the farm page");
     }
 
+    // The rays turn and the sparkles come and go, so the labels are looked over through one loop of the rays' turn.
+    [Fact]
+    public void The_near_benchs_ripe_glow_lies_behind_the_far_benchs_labels()
+    {
+        using var player = AtTheFarm(_ =>
+        {
+            foreach (int pot in new[] { 0, 3, 4, 5 })
+                SaveManager.PlantSeed(pot, Pumpkin);
+        });
+        player.Skip(TimeSpan.FromHours(9));
+        Assert.True(player.Reads("Ready!") && player.Reads("Empty"));
+        for (int look = 0; look < 13; look++)
+        {
+            player.LookOver("the farm page");
+            player.Wait(0.25f);
+        }
+        player.TakePicture("farm-ripe-glow");
+    }
+
     [Theory]
     [InlineData(12, false)]
     [InlineData(23, true)]
