@@ -100,6 +100,43 @@ public sealed class FarmTests
         Assert.Equal(5, pops.Count(pop => Vector2.Distance(pop.Position, target) < 1));
     }
 
+    // Long words for hours, minutes and seconds, at the widest times a pot shows.
+    [Theory]
+    [InlineData(StringT.Language.ptBR, 1199)]
+    [InlineData(StringT.Language.ITA, 1199)]
+    [InlineData(StringT.Language.GER, 28799)]
+    [InlineData(StringT.Language.THAI, 28799)]
+    public void A_wide_countdown_keeps_clear_of_its_crops_badge(StringT.Language language, int secondsLeft)
+    {
+        using var player = AtTheFarm(save =>
+        {
+            save.language = language;
+            SaveManager.PlantSeed(0, Pumpkin);
+        });
+        player.Skip(TimeSpan.FromHours(8) - TimeSpan.FromSeconds(secondsLeft));
+        player.Wait(1);
+        player.LookOver("the farm page");
+    }
+
+    // The rays turn and the sparkles come and go, so the labels are looked over through one loop of the rays' turn.
+    [Fact]
+    public void The_near_benchs_ripe_glow_lies_behind_the_far_benchs_labels()
+    {
+        using var player = AtTheFarm(_ =>
+        {
+            foreach (int pot in new[] { 0, 3, 4, 5 })
+                SaveManager.PlantSeed(pot, Pumpkin);
+        });
+        player.Skip(TimeSpan.FromHours(9));
+        Assert.True(player.Reads("Ready!") && player.Reads("Empty"));
+        for (int look = 0; look < 13; look++)
+        {
+            player.LookOver("the farm page");
+            player.Wait(0.25f);
+        }
+        player.TakePicture("farm-ripe-glow");
+    }
+
     [Theory]
     [InlineData(12, false)]
     [InlineData(23, true)]

@@ -9,6 +9,9 @@ internal static class FarmLayout
         var farm = shell.farmController;
         farm.farmIcon = shell.ui.farmBtn;
         farm.notifIcon = farm.farmIcon.Add(new NewsDot { Name = "Ripe mark", Visible = false });
+        // Made in the order of the pots' numbers, which the saves keep.
+        var far = Bench(farm, y: 120);
+        var near = farm.pot2 = Bench(farm, y: -270);
         shell.farm = new Canvas("Farm page", Layer.Page)
         {
             Visible = false, HidesWorld = true,
@@ -18,8 +21,9 @@ internal static class FarmLayout
                 farm.bg = new Image { Size = Screen.Size, TapTarget = true },
                 // The garden has a night of its own; Moca, who has none, wears the one that darkens the world.
                 new Node { Position = new(-370, 470), Material = shell.nightMat, Children = [ThingLayout.Living("characters/moca", 0.7f)] },
-                Bench(farm, y: 120),
-                farm.pot2 = Bench(farm, y: -270),
+                // A ripe crop's rays on the near bench reach up to the far bench's labels: the far bench is drawn over them.
+                near,
+                far,
                 FarmInventoryLayout.Build(farm.farmInventory),
                 new IconButton("Close", "ui/close", shell.ExitFarm) { Anchor = Anchor.TopRight, Position = new(-101, -113) },
                 farm.harvestPops = new Node(),
@@ -81,8 +85,11 @@ internal static class FarmLayout
         };
     }
 
-    /// <summary>A pot's countdown, in the panel's width that its crop's icon leaves free.</summary>
-    internal static Countdown PotCountdown() => new(FarmController.Pot.Format) { X = 16, Size = new(172, 56), MinFontSize = 20, Wraps = false };
+    /// <summary>
+    /// A pot's countdown, in the panel's width that its crop's badge leaves free, with a gap so that the widest words
+    /// do not touch the badge's rim.
+    /// </summary>
+    internal static Countdown PotCountdown() => new(FarmController.Pot.Format) { X = 20, Size = new(164, 56), MinFontSize = 20, Wraps = false };
 
     private static Image Sparkle(float size) => new("ui/sparkle", size)
     {
