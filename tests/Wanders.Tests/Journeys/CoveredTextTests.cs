@@ -235,6 +235,24 @@ public class CoveredTextTests
         Assert.True(player.Sees("Land an hour sooner"));
     }
 
+    // Arriving brought the bars back even under a journal left open on the way, and the album's footer lay on them.
+    [Fact]
+    public void A_journal_left_open_on_a_journey_keeps_the_bars_away_until_it_closes()
+    {
+        using var player = Player.Returning();
+        player.Tap("Journal");
+        player.Tap("Figures");
+        player.Wait(1);
+        player.Shell.Travel("Hirago_Airport");
+        player.WaitForPlace("Hirago_Airport");
+        player.Wait(1);
+        Assert.True(player.Sees("Next set"));
+        Assert.Empty(player.ButtonsOnTheBars());
+
+        player.Back();
+        Assert.True(Screen.Bounds.Contains(player.Find("Journal").ScreenBounds.Min));
+    }
+
     // The map's and the shop's titles lie where the toast comes down.
     [Theory]
     [InlineData("Map")]

@@ -150,7 +150,7 @@ public sealed partial class Player
             return;
         foreach (var node in coming)
         {
-            int pose = PoseOf(node);
+            int pose = PoseWithPrompts(node);
             arriving[node] = Follow(arriving.TryGetValue(node, out var known) ? known : (pose + 1, 0, 0), pose);
         }
         // A popup on its way out has not arrived, even one whose insides never rest.
@@ -185,6 +185,18 @@ public sealed partial class Player
             if (node is { IsShown: true })
                 pose.Add(PoseOf(node));
         }
+        return pose.ToHashCode();
+    }
+
+    // A page's prompts lie beside it in its canvas, drawn after it: one on its way in or out is not yet over the
+    // page, and the page has not arrived until they rest.
+    private static int PoseWithPrompts(Node page)
+    {
+        if (page is Confetti || page.Parent is not Canvas canvas)
+            return PoseOf(page);
+        var pose = new HashCode();
+        foreach (var part in canvas.Children.SkipWhile(child => child != page))
+            pose.Add(PoseOf(part));
         return pose.ToHashCode();
     }
 

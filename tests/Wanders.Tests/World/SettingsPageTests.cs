@@ -175,6 +175,37 @@ public class SettingsPageTests
         Assert.False(SetPrivacyPreferences.AllowsTracking);
     }
 
+    /// <summary>
+    /// However quickly the player goes, a prompt ends whole over its dim panel or gone; and a prompt on its way out
+    /// as the page comes to rest is not taken for one left over the page. The numbers are steps between the actions.
+    /// </summary>
+    [Theory]
+    [InlineData("as the page opens", 34, "Import", 7, "Back")]
+    [InlineData("as the prompt comes", 60, "Import", 5, "Back", 3, "Import")]
+    [InlineData("for another prompt", 60, "Export", 10, "Back", 3, "Import")]
+    [InlineData("while it swaps", 60, "Import", 40, "Unpack", 5, "Back")]
+    [InlineData("and closes the page", 60, "Import", 40, "Back", 5, "Done")]
+    public void A_prompt_left_quickly_ends_whole_or_gone(string when, params object[] steps)
+    {
+        using var player = Player.Returning();
+        var page = player.Shell.settings;
+        page.SwitchTab(1);
+        player.Shell.OpenSettings();
+        for (int i = 0; i < steps.Length; i += 2)
+        {
+            player.Step((int)steps[i]);
+            if ((string)steps[i + 1] == "Back")
+                player.Press(Key.Back);
+            else
+                player.TapAt(player.Find((string)steps[i + 1]).ScreenBounds.Centre);
+        }
+        player.Wait(2);
+
+        Node[] prompts = [page.saveGroup, page.loadGroup, page.confirmationGroup];
+        Assert.All(prompts, prompt => Assert.True(!prompt.Visible || (prompt.Alpha, prompt.Y) == (1, 0), $"{prompt} is left half-way {when}"));
+        Assert.Equal(prompts.Any(prompt => prompt.Visible), page.blackPanel.Visible);
+    }
+
     [Theory]
     [InlineData(47, false)]
     [InlineData(49, true)]

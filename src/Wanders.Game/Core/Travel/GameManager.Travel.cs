@@ -42,7 +42,9 @@ public sealed partial class GameManager
         if (IsStoreShown)
             SetInActiveShop();
         HideMap();
-        ToggleIdle(true);
+        // A page left open across the journey keeps the bars away until it closes.
+        if (!UIOpened)
+            ToggleIdle(true);
         yield return FadeOut();
     }
 
