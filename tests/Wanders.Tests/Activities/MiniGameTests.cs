@@ -59,6 +59,34 @@ public class MiniGameTests
         Assert.Equal([3], Wins(player, "bos"));
     }
 
+    // The ring slides from the middle pebble to the drawn one, past the numbers between; a win throws confetti as it
+    // sets off. Whether won or lost, no number may lie under it on its way.
+    [Theory]
+    [InlineData("Bigger", 6)]
+    [InlineData("Bigger", 10)]
+    [InlineData("Smaller", 0)]
+    [InlineData("Exactly", 5)]
+    [InlineData("Exactly", 8)]
+    [InlineData("Bigger", 3)]
+    public void Big_or_smalls_ring_slides_to_the_drawn_number_behind_the_others(string bet, int number)
+    {
+        using var player = AtStall(Beach, "BigOrSmall");
+        // An apple: a carrot 0 would match the blank card before the first round, and be drawn again for ever.
+        Rig((0, 4, [1]), (0, 11, [number]));
+        player.Tap(bet);
+        player.Tap("Play");
+        player.Wait(0.9f);
+        for (int step = 0; step < Time.StepsIn(0.7f); step++)
+        {
+            player.Step();
+            Assert.Empty(player.CoveredTexts());
+        }
+        var ring = Stage.Current.Root.All<Panel>().Single(panel => panel.Parent!.Children.Count(IsPebble) == BigOrSmall.Highest + 1);
+        var pebble = ring.Parent!.Children.Single(node => IsPebble(node) && node.Children[0] is Caption { Text: var text } && text == $"{number}");
+        Assert.True(ring.IsShown && ring.Alpha >= 1);
+        Assert.Equal(pebble.ScreenBounds.Centre, ring.ScreenBounds.Centre);
+    }
+
     [Fact]
     public void The_dice_pay_by_their_sum_and_take_no_bets_while_they_shake()
     {
@@ -171,6 +199,8 @@ public class MiniGameTests
         player.TapInWorld(stall);
         return player;
     }
+
+    private static bool IsPebble(Node node) => node is Box { Children: [Caption] };
 
     private static List<int> Wins(Player player, string key) =>
         player.Stored.miniGameSaves!.Single(save => save.miniGameName == key).gameWon;

@@ -21,7 +21,8 @@ internal static class BigOrSmallLayout
                 game.currentCardIMG = new Image(size: 150) { Y = -74 },
             ],
         });
-        // A ring round the drawn number's pebble, narrow enough to keep off the numbers beside it.
+        // A ring round the drawn number's pebble, narrow enough to keep off the numbers beside it. It slides there
+        // from the middle, so it lies beneath the pebbles, to pass behind the numbers on its way.
         var marker = new Panel(Colour.Clear, Box.Round) { Size = new(92), Shadow = 0, OutlineWidth = 9 };
         game.currentCardAnim = card.Animator;
         game.anim = new Animator(
@@ -48,7 +49,7 @@ internal static class BigOrSmallLayout
                 },
                 new Sprite("games/card-back") { Position = Deck, Rotation = 8 },
                 new Sprite("games/card-back") { Position = Deck, Rotation = -4 },
-                new Node { Y = -230, Children = [.. Enumerable.Range(0, BigOrSmall.Highest + 1).Select(Pebble), marker] },
+                new Node { Y = -230, Children = [marker, .. Enumerable.Range(0, BigOrSmall.Highest + 1).Select(Pebble)] },
                 new Node { Components = [game.anim], Children = [card] },
             ],
             OnShelf =
