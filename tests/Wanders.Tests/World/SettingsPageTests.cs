@@ -229,4 +229,18 @@ public class SettingsPageTests
         var track = player.Find(slider).ScreenBounds;
         player.Drag(track.Centre, new(float.Lerp(track.Min.X, track.Max.X, to), track.Centre.Y));
     }
+
+    /// <summary>At the slowest camera speed the slider's knob stands past its track's end, beside the setting's name.</summary>
+    [Theory]
+    [InlineData(StringT.Language.GER)]
+    [InlineData(StringT.Language.RU)]
+    [InlineData(StringT.Language.VIET)]
+    public void A_settings_name_keeps_clear_of_its_sliders_knob(StringT.Language language)
+    {
+        using var player = Player.Returning(save => save.panSpeed = 0);
+        StringT.language = language;
+        Open(player, "Play");
+        player.Wait(1);
+        player.LookOver($"the settings in {language}");
+    }
 }

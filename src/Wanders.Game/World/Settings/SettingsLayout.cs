@@ -102,6 +102,8 @@ internal static class SettingsLayout
     {
         const float IconRoom = 144, Gap = 36;
         control.Dock = Anchor.Right;
+        // A slider's knob stands half out past the ends of its track, and a long name would reach it.
+        float overhang = (control as Slider)?.Handle?.Width / 2 ?? 0;
         return new Well
         {
             Size = new(Width, 158), Colour = Palette.Cream,
@@ -111,7 +113,7 @@ internal static class SettingsLayout
                 new Caption(name, 38)
                 {
                     Dock = Anchor.Left, X = IconRoom, Align = TextAlign.Left,
-                    Size = new(Width - IconRoom - Gap - control.Width + control.X, 130),
+                    Size = new(Width - IconRoom - Gap - overhang - control.Width + control.X, 130),
                 },
                 control,
             ],
