@@ -67,6 +67,22 @@ public sealed class VoucherTests
         Assert.Contains(machine, player.Named("Voucher machine"));
     }
 
+    [Fact]
+    public void The_confetti_falls_behind_the_prizes_name_and_button()
+    {
+        using var player = AtTheMachine(vouchers: 1, owned: []);
+        player.Tap("Use a voucher");
+        player.Tap("Parlour voucher");
+        player.Tap("Swap it");
+        player.WaitUntil(() => player.Stage.Root.All<Confetti>().Exists(confetti => confetti.IsShown));
+        player.Wait(0.5f);
+
+        var order = player.Stage.DrawingOrder();
+        int words = Math.Min(order.IndexOf(VoucherMachineController.Current.rewardTMP), order.IndexOf(player.Find("Lovely!")));
+        var confetti = Assert.Single(player.Stage.Root.All<Confetti>(), confetti => confetti.IsShown);
+        Assert.InRange(order.IndexOf(confetti), 0, words - 1);
+    }
+
     private static Player AtTheMachine(int vouchers, IEnumerable<VoucherMachineController.Trades.FurnitureReward> owned)
     {
         var player = Player.In("mv_villagecentral", save =>

@@ -21,7 +21,9 @@ public sealed class PresentController : Node
         var machine = VoucherMachineController.Current;
         machine.presentDrop.Hide();
         machine.presentOpen.Show();
-        machine.presentOpen.Add(new Confetti());
+        // Behind the prize's name and its button, which it would otherwise rain on.
+        machine.presentOpen.Add(new Confetti())
+            .MoveToIndex(machine.presentOpen.Children.TakeWhile(child => child != machine.rewardTMP).Count());
         AudioManager.PlaySFX("openitempopup");
     }
 }
