@@ -8,6 +8,8 @@ internal static class Harmless
         ("Carrots fly from where they were earned to the counter, over whatever is on their way, within a second.",
             (_, cover) => cover.Parent is ParticleBurst || cover.Get<CarrotFly>() is not null),
         ("A paid carrot drops from the counter's icon and fades as it falls.", (_, cover) => cover.Get<CarrotDrop>() is not null),
+        ("The opened blind box leaps from the chute at the player, over the machine, as the dusk falls on it, and bursts within two seconds.",
+            (_, cover) => GameManager.instance?.blindBoxShop.dropDownBox is { } reveal && cover.IsWithin(reveal)),
         ("A picked crop leaps from its pot over the pot's countdown and dives into its slot, within a second.",
             (_, cover) => cover is HarvestPop),
         ("The QA menu is a tester's sheet laid over the whole game, counter and all.",
