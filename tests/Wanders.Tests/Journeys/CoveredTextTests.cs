@@ -55,6 +55,25 @@ public class CoveredTextTests
         player.LookOver(page);
     }
 
+    // The letter's countdown hangs below the menu button, and is wider than the menu that drops over it.
+    [Fact]
+    public void Nothing_below_the_menu_button_peeks_out_beside_the_open_menu()
+    {
+        using var player = Player.In("Ola_Streets", save => (save.carrotLetterCollected, save.carrotCollectOA) = (true, Clock.NowOA));
+        player.Wait(1.5f);
+        Assert.True(player.Sees("Letter timer"));
+        player.Tap("Menu");
+        player.Wait(0.5f);
+        var menu = player.Find("Menu panel").ScreenBounds;
+        var peeking = player.Shell.ui.UIBtnGroup.Children.Where(button => button != player.Shell.uiDropDownGroup)
+            .Where(button => button.IsShown && button.Alpha > 0 && !(menu.Contains(button.ScreenBounds.Min) && menu.Contains(button.ScreenBounds.Max)));
+        Assert.Empty(peeking.Select(button => button.Name));
+
+        player.Tap("Menu");
+        player.Wait(0.5f);
+        Assert.Equal(1, player.Find("Letter timer").Alpha);
+    }
+
     // Asked over the logo, before there is a shell, the question lies over the title as the shell loads behind it; as
     // it pops away its card outlasts its backdrop. The shell must count it as open, or the loading screen is looked
     // over while the card is on its way out.

@@ -142,8 +142,9 @@ public class WanderingTests
                 player.TapAt(collect.ScreenBounds.Centre);
                 player.Wait(1);
             }
-            // The farm's harvest popup cannot be clicked until it has faded in.
-            else if (player.Named("Harvest popup").Any(popup => popup.Alpha < 1))
+            // The farm's harvest popup cannot be clicked until it has faded in, nor once a button is chosen: the harvest
+            // is then paid, and stored, as it slides away.
+            else if (player.Named("Harvest popup").Any(popup => popup.Alpha < 1 || !popup.Interactable))
                 player.Wait(0.5f);
             // The back key leaves the drop-down menu alone, and asks whether to leave.
             else if (shell.menuTabOpened && !shell.UIOpened)

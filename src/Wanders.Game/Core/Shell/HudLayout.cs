@@ -50,13 +50,16 @@ internal static class HudLayout
     }
 
     // A page puts its close button in the top right corner, where the buttons below the menu hang; they would show
-    // through its backdrop, under and around it, and they cannot be pressed through it anyway.
+    // through its backdrop, under and around it, and they cannot be pressed through it anyway. The drop-down menu
+    // hangs there too, and the letter's countdown is wider than it: they fade out as it fades in.
     private static void StepAsideForPages(GameManager shell, GameManager.UI ui)
     {
+        var menu = ui.menuTab.Node;
+        float shown = shell.UIOpened ? 0 : menu.Visible ? 1 - menu.Alpha : 1;
         foreach (var button in ui.UIBtnGroup.Children)
         {
             if (button != shell.uiDropDownGroup)
-                button.Alpha = shell.UIOpened ? 0 : 1;
+                button.Alpha = shown;
         }
     }
 
