@@ -164,6 +164,28 @@ public class HomecomingJourney
         Assert.Empty(player.Save.furnitureInventory.heavyFurnitureList);
     }
 
+    // The world takes no taps beneath the open menu, and every tap keeps the bars, and so the menu, from leaving: the
+    // glove pointed at a piece that could be clicked for ever without an answer.
+    [Fact]
+    public void A_menu_opened_in_Yoris_lesson_folds_at_a_tap_and_the_next_opens_the_piece()
+    {
+        using var player = Landed(save => (save.mvTutorial.collectedFarm, save.mvTutorial.goToYori, save.carrots) = (true, true, StoolPrice));
+        player.Tap("Spotlit");
+        player.Back();
+        player.WaitUntil(() => player.Sees("Pointer") && !player.Sees("Buy"));
+        player.Tap("Menu");
+        player.Wait(0.5f);
+        Assert.True(player.Sees("Menu panel"));
+
+        var glove = player.Find("Pointer").ScreenPosition;
+        player.TapAt(glove);
+        player.Wait(0.5f);
+        Assert.False(player.Sees("Menu panel") || player.Sees("Buy"));
+        player.TapAt(glove);
+        player.Wait(0.5f);
+        Assert.True(player.Sees("Buy"));
+    }
+
     /// <summary>Her flight home ended while the game was closed. She has no carrots, and has only just had a harvest.</summary>
     internal static Player Landed(Action<SaveManager.Data>? arrange = null) => Player.Returning(save =>
     {
