@@ -13,7 +13,7 @@ near() { awk -v a="$1" -v b="$2" 'BEGIN { exit !(a - b < 0.01 && b - a < 0.01) }
 # ready for it.
 open_settings() {
   local lines
-  continue_to_the_game
+  continue_to_the_game || return 1
   lines=$(log_lines)
   click_in_bars 978 1807
   click 956 1038
@@ -46,6 +46,15 @@ keep_evidence() {
   tail -n 20 "$scratch/output"
 }
 
+# At its bound the game starts its log afresh, and a wait that counts the lines logged since would never end. Between
+# rounds, with the game ended and the log read, a long log goes to the scratch folder, so that no round meets the bound.
+set_the_log_aside() {
+  if (($(wc -c <"$data/game.log") > 256 * 1024)); then
+    cat "$data/game.log" >>"$scratch/earlier.log"
+    rm "$data/game.log"
+  fi
+}
+
 kill_while_saving() {
   local times=$1 last=1 before=1 round volume found newest=0 older=0 status
   rm -rf "$data"
@@ -75,6 +84,7 @@ kill_while_saving() {
     [ "$status" = 137 ] || { keep_evidence "$round"; return 1; }
     last=$volume
     ! grep -A5 ' Crash ' "$data/game.log"
+    set_the_log_aside
   done
   open_settings || { keep_evidence last; return 1; }
   found="$(music_saved)"

@@ -208,6 +208,21 @@ public class MuseumTests
         Assert.Equal(DonationBoxPopUp.DonationType.Bug, player.Shell.DonationBoxPopUp.donationType);
     }
 
+    // It slides down for three quarters of a second, and its close button comes to rest where the menu's stands.
+    [Fact]
+    public void The_donation_box_is_open_and_the_bars_leave_as_it_starts_to_come()
+    {
+        using var player = Player.In(Lobby);
+        player.Find<MuseumNPC>().OpenDonationMenu((int)DonationBoxPopUp.DonationType.Fish);
+        player.Wait(0.2f);
+        Assert.Equal((true, true), (player.Shell.UIOpened, player.Shell.idle));
+        player.Wait(1);
+        Assert.Empty(player.ButtonsOnTheBars());
+        player.Back();
+        player.Wait(1);
+        Assert.False(player.Shell.UIOpened || player.Shell.idle);
+    }
+
     private static void SlideTo(Player player, float fraction)
     {
         player.Wait(0.5f);

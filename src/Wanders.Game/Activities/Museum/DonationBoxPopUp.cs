@@ -23,12 +23,10 @@ public sealed class DonationBoxPopUp : Component
         Setup();
         (baseObj.Y, baseObj.Alpha, baseObj.Interactable) = (Drop, 0, true);
         baseObj.Show();
-        // The bars go once it is open, or its close button would lie on the menu's until they doze.
-        Slide(0, 1).Then(() =>
-        {
-            GameManager.Current.UIOpen(Node);
-            GameManager.Current.ToggleIdle(false);
-        });
+        // The bars go as it comes, or its close button would slide down onto the menu's: it is open from the start.
+        GameManager.Current.UIOpen(Node);
+        GameManager.Current.ToggleIdle(false);
+        Slide(0, 1);
     }
 
     public void CloseDonationBox()
