@@ -37,8 +37,8 @@ public sealed class MenuTab : Component
         Node.FadeTo(1, FadeSeconds);
     }
 
-    // The world takes no taps while the menu hangs open, and a lesson may keep the bars, and so the menu, from
-    // leaving: a tap anywhere but on the menu and its button folds it.
+    // The world takes no taps while the menu hangs open, and every tap keeps the bars, and so the menu, from leaving:
+    // a tap anywhere but on the menu and its button folds it.
     protected override void OnFrame()
     {
         var pointer = UiEvents.Current.Pointer;
