@@ -128,7 +128,7 @@ logged() { grep -qF "$1" "$data/game.log" 2>/dev/null; }
 # Whether the game has logged the text since its log had that many lines.
 logged_after() { tail -n +"$(($1 + 1))" "$data/game.log" 2>/dev/null | grep -qF "$2"; }
 
-log_lines() { wc -l <"$data/game.log" 2>/dev/null || echo 0; }
+log_lines() { wc -l 2>/dev/null <"$data/game.log" || echo 0; }
 
 # The game says where its bars have come to rest; the last of these is where they are.
 bars_are() { [ "$(grep -oE 'The bars are (in|away)\.' "$data/game.log" 2>/dev/null | tail -n 1)" = "The bars are $1." ]; }
